@@ -1,0 +1,12 @@
+namespace Quillamon.Content.Scenes;
+
+/// <summary>The scene that the menu and the levels share. Each area of the game adds its own part.</summary>
+public static class GameScene
+{
+    public static Node Build()
+    {
+        var stage = new Stage();
+
+        return stage.Finish();
+    }
+}

@@ -1,0 +1,2 @@
+global using Quillamon.Content.Files;
+global using Quillamon.Content.Scenes;

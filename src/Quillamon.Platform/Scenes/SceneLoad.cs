@@ -1,0 +1,18 @@
+namespace Quillamon.Platform.Scenes;
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>Where the progress stops while activation is held.</summary>
+    public const float Ready = 0.9f;
+
+    internal SceneLoad(int index) => Index = index;
+
+    public bool AllowActivation { get; set; }
+
+    public float Progress => Tree is null ? 0 : Tree.IsActive ? 1 : Ready;
+
+    internal int Index { get; }
+
+    internal Node? Tree { get; set; }
+}

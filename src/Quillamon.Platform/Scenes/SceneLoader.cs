@@ -1,0 +1,49 @@
+namespace Quillamon.Platform.Scenes;
+
+/// <summary>Holds the running scene and replaces it, between frames, with another of the host's list.</summary>
+public sealed class SceneLoader
+{
+    private readonly IReadOnlyList<Func<Node>> scenes;
+    private SceneLoad? pending;
+    private Node? running;
+
+    internal SceneLoader(IReadOnlyList<Func<Node>> scenes) => this.scenes = scenes;
+
+    public static SceneLoader Instance => Engine.Current.Scenes;
+
+    /// <summary>The parent of the running scene and of whatever is kept across loads.</summary>
+    public Node Root { get; } = Node.CreateRoot();
+
+    /// <summary>The running scene's place in the list, or -1 before the first.</summary>
+    public int ActiveIndex { get; private set; } = -1;
+
+    /// <summary>Replaces the running scene at the start of the next frame.</summary>
+    public void Load(int index) => LoadHeld(index).AllowActivation = true;
+
+    /// <summary>Prepares a scene, which takes over once its activation is allowed.</summary>
+    public SceneLoad LoadHeld(int index) => pending = new SceneLoad(index);
+
+    public void KeepAcrossLoads(Node node) => Root.Adopt(node);
+
+    internal void Advance()
+    {
+        if (pending is not { } load)
+            return;
+        load.Tree ??= scenes[load.Index]();
+        if (!load.AllowActivation)
+            return;
+
+        pending = null;
+        running?.Destroy();
+        ActiveIndex = load.Index;
+        Engine.Current.Clock.BeginScene();
+        running = load.Tree;
+        Root.Add(running);
+    }
+
+    internal void UnloadAll()
+    {
+        while (Root.Children.Count > 0)
+            Root.Children[^1].Destroy();
+    }
+}

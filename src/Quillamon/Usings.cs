@@ -1,0 +1,3 @@
+global using Quillamon.Level;
+global using Quillamon.Objects;
+global using Quillamon.Shell;
