@@ -4,5 +4,8 @@ global using Quillamon.Platform.Graphics;
 global using Quillamon.Platform.Hosting;
 global using Quillamon.Platform.Inputs;
 global using Quillamon.Platform.Scenes;
+global using Quillamon.Platform.Services;
 global using Quillamon.Platform.Slicing;
+global using Quillamon.Platform.Storage;
 global using Quillamon.Platform.Timing;
+global using Quillamon.Platform.Web;

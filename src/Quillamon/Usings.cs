@@ -1,3 +1,4 @@
 global using Quillamon.Level;
 global using Quillamon.Objects;
+global using Quillamon.Services;
 global using Quillamon.Shell;

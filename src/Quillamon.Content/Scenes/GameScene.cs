@@ -6,6 +6,7 @@ public static class GameScene
     public static Node Build()
     {
         var stage = new Stage();
+        ServicesArea.AddTo(stage);
 
         return stage.Finish();
     }

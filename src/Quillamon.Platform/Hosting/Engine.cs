@@ -56,6 +56,7 @@ public sealed class Engine : IDisposable
         Loop.Send(Calls.Update);
         Scheduler.Resume(afterStep: false);
         Loop.Send(Calls.LateUpdate);
+        Options.Store.Commit();
     }
 
     /// <summary>Replaces the list's contents with the picture of this moment. Drawing changes nothing in the game.</summary>
@@ -78,6 +79,7 @@ public sealed class Engine : IDisposable
             return;
         Notify(AppEvent.Quitting);
         Scenes.UnloadAll();
+        Options.Store.Commit();
         current = null;
     }
 }

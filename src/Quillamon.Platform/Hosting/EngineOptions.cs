@@ -16,6 +16,12 @@ public sealed record EngineOptions
     /// <summary>The device's date and time.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    /// <summary>The preferences. The default lives in memory only; a <see cref="FileStore"/> stays the host's to dispose.</summary>
+    public PreferenceStore Store { get; init; } = new();
+
+    /// <summary>Needed by every scene that reaches the outside world.</summary>
+    public ServiceSet? Services { get; init; }
+
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
     /// <summary>Whether the host will ask for pictures.</summary>

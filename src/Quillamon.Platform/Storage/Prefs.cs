@@ -3,7 +3,7 @@ namespace Quillamon.Platform.Storage;
 /// <summary>The preference store of the running game.</summary>
 public static class Prefs
 {
-    internal static PreferenceStore Store { get; set; } = new();
+    private static PreferenceStore Store => Engine.Current.Options.Store;
 
     public static bool HasKey(string key) => Store.HasKey(key);
 

@@ -1,0 +1,3 @@
+global using Quillamon.Platform.Services;
+global using Quillamon.Platform.Storage;
+global using Quillamon.Platform.Web;

@@ -1,0 +1,9 @@
+namespace Quillamon.Platform.Services;
+
+/// <summary>How a login, a share or an invitation ended.</summary>
+public enum SocialResult
+{
+    Done,
+    Cancelled,
+    Failed,
+}
