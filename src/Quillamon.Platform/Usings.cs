@@ -1,4 +1,5 @@
 global using Quillamon.Platform.Animation;
+global using Quillamon.Platform.Audio;
 global using Quillamon.Platform.Geometry;
 global using Quillamon.Platform.Graphics;
 global using Quillamon.Platform.Hosting;

@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Quillamon.Tools;
+
+var root = new RootCommand("Quillamon's developer tools.")
+{
+    SoundsCommand.Create(),
+};
+return root.Parse(args).Invoke();

@@ -24,6 +24,9 @@ public sealed record EngineOptions
 
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
+    /// <summary>Without one the game runs silent.</summary>
+    public IAudioDevice? Audio { get; init; }
+
     /// <summary>Whether the host will ask for pictures.</summary>
     public bool IsWatched { get; init; }
 }

@@ -1,0 +1,20 @@
+using System.Collections.Concurrent;
+
+namespace Quillamon.Content.Files;
+
+/// <summary>The clips of content/sounds, by the names of their recipes.</summary>
+public static class Sounds
+{
+    private static readonly ConcurrentDictionary<string, AudioClip> Clips = new();
+
+    /// <summary>Every clip asked for so far, for a host that wants to synthesise ahead of need.</summary>
+    public static IEnumerable<AudioClip> Requested => Clips.Values;
+
+    public static AudioClip Get(string name) => Clips.GetOrAdd(name, static name => new AudioClip(name));
+
+    /// <summary>The variants of a clip: its name followed by 1, 2, 3 and so on.</summary>
+    public static AudioClip[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => Get(name + number))];
+
+    /// <summary>A source for an object's own looping sound, which the player's sound switch silences.</summary>
+    public static AudioSource Loop(string name, float volume) => new(Get(name)) { Volume = volume, IsMuted = () => !SoundManager.IsSoundOn };
+}
