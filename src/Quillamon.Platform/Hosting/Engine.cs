@@ -14,6 +14,7 @@ public sealed class Engine : IDisposable
     {
         current?.Dispose();
         current = this;
+        World.Reset();
         Options = options;
         Scheduler = new Scheduler(Clock);
         Scenes = new SceneLoader(options.Scenes);
@@ -51,6 +52,7 @@ public sealed class Engine : IDisposable
         while (Clock.TakeStep())
         {
             Loop.Send(Calls.Step);
+            World.Step();
             Scheduler.Resume(afterStep: true);
         }
         Loop.Send(Calls.Update);
