@@ -3,6 +3,8 @@ namespace Quillamon.Platform.Graphics;
 /// <summary>Fills a simple polygon with a repeating picture, or with plain colour, and outlines it.</summary>
 public sealed class PolygonRenderer : Renderer
 {
+    private const float FullShadeDepth = 4.5f;
+
     private Vector2[]? triangles;
 
     public Vector2[] Points
@@ -23,6 +25,9 @@ public sealed class PolygonRenderer : Renderer
 
     /// <summary>Shifts the picture, in tiles.</summary>
     public Vector2 TextureOffset { get; set; }
+
+    /// <summary>The tint that the fill darkens to below its top, fully at the foot of a tall polygon.</summary>
+    public Color DepthShade { get; set; } = Color.White;
 
     public Color OutlineColor { get; set; }
 
@@ -45,9 +50,13 @@ public sealed class PolygonRenderer : Renderer
             * Matrix3x2.CreateRotation(-float.DegreesToRadians(TextureRotation))
             * Matrix3x2.CreateScale(1 / tileSize.X, -1 / tileSize.Y)
             * Matrix3x2.CreateTranslation(TextureOffset.X, -TextureOffset.Y);
-        var color = list.Pack(Color);
+        var bounds = Rect.Around(Points);
 
-        int Corner(int i) => list.AddVertex(corners[i], Vector2.Transform(corners[i], toUv), color);
+        int Corner(int i)
+        {
+            var shade = Color.Lerp(Color.White, DepthShade, (bounds.Max.Y - corners[i].Y) / Math.Max(bounds.Size.Y, FullShadeDepth));
+            return list.AddVertex(corners[i], Vector2.Transform(corners[i], toUv), list.Pack(Color * shade));
+        }
 
         list.Use(Tile, TextureScale.X, isTiled: Tile is not null);
         for (var i = 0; i < corners.Length; i += 3)

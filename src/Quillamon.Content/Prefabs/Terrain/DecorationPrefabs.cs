@@ -1,0 +1,44 @@
+namespace Quillamon.Content.Prefabs;
+
+/// <summary>Scenery that has no part in the rules.</summary>
+public static class DecorationPrefabs
+{
+    public static Node Picture(Sprite sprite, int order) => new Node(sprite.Name).With(new SpriteRenderer(sprite) { Order = order });
+
+    /// <summary>Sets a node adrift from a point to an x; <paramref name="pace"/> is the share of the way covered in a frame.</summary>
+    public static Node Drifting(this Node node, Vector2 from, float toX, float pace) =>
+        node.At(from).With(new Cloud { from = from, to = from.WithX(toX), vel = pace });
+
+    /// <summary>A pair of eyes that peer out of the dark.</summary>
+    public static Node Eyes(int order)
+    {
+        const float HalfGap = 0.1f;
+        const float Reach = 0.04f;
+        var right = new LookAt { radius = Reach };
+        var left = new LookAt { radius = Reach, isMain = true, other = right };
+
+        Node Eye(LookAt pupil) => Picture(WorldLook.MoonHollow.Picture("eye"), order)
+            .With(Picture(WorldLook.MoonHollow.Picture("pupil"), order).With(pupil));
+
+        return new Node("Eyes").With(Eye(left).At(-HalfGap, 0), Eye(right).At(HalfGap, 0));
+    }
+
+    /// <summary>A spot on which a world's props take turns.</summary>
+    public static Node ChangingProp(WorldLook world)
+    {
+        Node[] variants = [.. world.Props.Select(name => Picture(world.Picture(name), Depth.Props))];
+        variants.ShowOnly(0);
+        return new Node("Changing Prop").With(new RandomObject { objs = variants }).With(variants);
+    }
+
+    public static Node SandFall(Rect area) =>
+        new Node("Sand Fall").At(area.Centre).With(new SandHole()).With(Sheet("worlds/tide-coast/sand-fall", area.Size, Depth.Props));
+
+    /// <summary>A band of mist that rolls along, or sways on the spot.</summary>
+    public static Node Mist(Rect area, bool sways) =>
+        Sheet("worlds/moon-hollow/mist", area.Size, Depth.Props).At(area.Centre).With(new ScrollSprite { isLoop = sways });
+
+    /// <summary>A rectangle of a repeated picture, centred on the node.</summary>
+    public static Node Sheet(string tile, Vector2 size, int order) =>
+        new Node(tile).With(new SpriteRenderer(Art.Get(tile)) { Size = size, IsTiled = true, Order = order });
+}
