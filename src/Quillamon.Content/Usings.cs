@@ -1,2 +1,3 @@
 global using Quillamon.Content.Files;
+global using Quillamon.Content.Prefabs;
 global using Quillamon.Content.Scenes;

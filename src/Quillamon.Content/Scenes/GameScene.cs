@@ -7,6 +7,7 @@ public static class GameScene
     {
         var stage = new Stage();
         ServicesArea.AddTo(stage);
+        Backdrops.AddTo(stage);
         stage.Managers.Add(SoundSetup.Build());
 
         return stage.Finish();
