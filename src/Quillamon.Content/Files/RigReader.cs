@@ -68,7 +68,7 @@ internal sealed class RigReader(string name, RigFile file)
             var (times, items) = ReadKeys(keys, isStepped: channelName == PieceChannel, place);
             if (channelName == PieceChannel)
                 swaps.Add(new PieceTrack(bone, times, [.. items.Select(item => NotePiece(Text(item, place), place))]));
-            else if (Enum.TryParse<Channel>(channelName, ignoreCase: true, out var channel))
+            else if (Enum.TryParse<BoneChannel>(channelName, ignoreCase: true, out var channel))
                 values.Add(new ValueTrack(bone, channel, new Curve(times, [.. items.Select(item => Number(item, place))])));
             else
                 throw Wrong(place, $"there is no channel \"{channelName}\"");

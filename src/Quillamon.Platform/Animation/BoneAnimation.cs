@@ -20,7 +20,7 @@ public sealed class BoneAnimation(string name, float duration, ValueTrack[] valu
 }
 
 /// <summary>Moves one channel of the bone at an index.</summary>
-public sealed record ValueTrack(int Bone, Channel Channel, Curve Curve);
+public sealed record ValueTrack(int Bone, BoneChannel Channel, Curve Curve);
 
 /// <summary>Swaps the piece that a bone shows; the empty name shows nothing.</summary>
 public sealed record PieceTrack(int Bone, float[] Times, string[] Pieces);

@@ -1,7 +1,7 @@
 namespace Quillamon.Platform.Animation;
 
 /// <summary>What an animation can change about a bone.</summary>
-public enum Channel
+public enum BoneChannel
 {
     X,
     Y,
@@ -29,17 +29,17 @@ internal record struct BonePose(Vector2 Shift, float Turn, Vector2 Scale, float 
         from.Piece == to.Piece ? float.Lerp(from.Alpha, to.Alpha, t) : to.Alpha,
         to.Piece);
 
-    public void Apply(Channel channel, float value)
+    public void Apply(BoneChannel channel, float value)
     {
         switch (channel)
         {
-            case Channel.X: Shift += new Vector2(value, 0); break;
-            case Channel.Y: Shift += new Vector2(0, value); break;
-            case Channel.Turn: Turn += value; break;
-            case Channel.Width: Scale *= new Vector2(value, 1); break;
-            case Channel.Height: Scale *= new Vector2(1, value); break;
-            case Channel.Size: Scale *= value; break;
-            case Channel.Alpha: Alpha *= value; break;
+            case BoneChannel.X: Shift += new Vector2(value, 0); break;
+            case BoneChannel.Y: Shift += new Vector2(0, value); break;
+            case BoneChannel.Turn: Turn += value; break;
+            case BoneChannel.Width: Scale *= new Vector2(value, 1); break;
+            case BoneChannel.Height: Scale *= new Vector2(1, value); break;
+            case BoneChannel.Size: Scale *= value; break;
+            case BoneChannel.Alpha: Alpha *= value; break;
         }
     }
 
