@@ -1,19 +1,17 @@
-using Aether = nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Common.Decomposition;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Quillamon.Platform.Slicing;
 
-/// <summary>Splits outlines into triangles for drawing.</summary>
+/// <summary>Splits simple outlines, of either winding, into triangles.</summary>
 public static class Triangulator
 {
-    /// <summary>Three corners a triangle, for a simple polygon that winds either way.</summary>
-    public static Vector2[] Triangulate(Vector2[] outline)
-    {
-        var vertices = new Aether.Vertices(outline.Select(point => new Aether.Vector2(point.X, point.Y)));
-        var parts = Aether.Decomposition.Triangulate.ConvexPartition(
-            vertices, Aether.Decomposition.TriangulationAlgorithm.Earclip, discardAndFixInvalid: false);
-        return [.. parts.SelectMany(Fan).Select(point => new Vector2(point.X, point.Y))];
-    }
+    /// <summary>Three corners a triangle.</summary>
+    public static Vector2[] Triangulate(Vector2[] outline) =>
+        [.. Triangles(Polygon.Tidy(outline)).SelectMany(triangle => triangle).Select(corner => corner.ToGame())];
 
-    private static IEnumerable<Aether.Vector2> Fan(Aether.Vertices convex) =>
-        Enumerable.Range(1, convex.Count - 2).SelectMany(i => new[] { convex[0], convex[i], convex[i + 1] });
+    // The library's ear clippers cover hollows when three corners are in line, as they often are in terrain.
+    internal static List<Vertices> Triangles(Vector2[] tidyOutline) =>
+        nkast.Aether.Physics2D.Common.Decomposition.Triangulate.ConvexPartition(
+            tidyOutline.ToSolver(), TriangulationAlgorithm.Delauny, discardAndFixInvalid: false);
 }

@@ -1,7 +1,5 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
-using nkast.Aether.Physics2D.Common.Decomposition;
 using nkast.Aether.Physics2D.Common.PolygonManipulation;
-using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Quillamon.Platform.Physics;
 
@@ -53,11 +51,9 @@ internal sealed class ConvexParts
 
     private static IEnumerable<Vector2[]> Decompose(Vector2[] outline)
     {
-        var vertices = ToVertices(outline);
-        if (vertices.IsConvex())
+        if (outline.ToSolver().IsConvex())
             return [outline];
-        var triangles = Triangulate.ConvexPartition(vertices, TriangulationAlgorithm.Earclip, discardAndFixInvalid: false, tolerance: 0);
-        return SimpleCombiner.PolygonizeTriangles(triangles, tolerance: 0)
+        return SimpleCombiner.PolygonizeTriangles(Triangulator.Triangles(outline), tolerance: 0)
             .Select(part => Polygon.Tidy([.. part.Select(corner => corner.ToGame())]));
     }
 
@@ -97,12 +93,10 @@ internal sealed class ConvexParts
             Vector2[] fan = [corners[0], .. corners[first..Math.Min(first + MaxCorners - 1, corners.Length)]];
             if (Polygon.Area(fan) < MinArea)
                 continue;
-            var shape = new PolygonShape(ToVertices(fan), 1);
+            var shape = new PolygonShape(fan.ToSolver(), 1);
             if (!hasSkin)
                 shape.Radius = 0;
             shapes.Add(shape);
         }
     }
-
-    private static Vertices ToVertices(Vector2[] corners) => new(corners.Select(corner => corner.ToSolver()));
 }

@@ -72,6 +72,7 @@ internal sealed class Solver
             isDisturbed = false;
         }
 
+        // Sweeping is slow and allocates, so it is on only while something is fast.
         Settings.ContinuousPhysics = sweep;
         world.Step(Time.Step, ref iterations);
 
@@ -107,6 +108,8 @@ internal sealed class Solver
 
     private void Prepare(SolverContact contact, ref Manifold previous)
     {
+        if (contact.Manifold.PointCount == 0)
+            return;
         contact.GetWorldManifold(out var normal, out var points);
         if (IsGraze(contact, normal.ToGame()))
         {
