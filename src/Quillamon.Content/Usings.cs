@@ -1,3 +1,10 @@
 global using Quillamon.Content.Files;
 global using Quillamon.Content.Prefabs;
 global using Quillamon.Content.Scenes;
+global using Quillamon.Content.Screens;
+global using static Quillamon.Content.Screens.ButtonKit;
+global using static Quillamon.Content.Screens.GaugeKit;
+global using static Quillamon.Content.Screens.LabelKit;
+global using static Quillamon.Content.Screens.LayoutKit;
+global using static Quillamon.Content.Screens.PictureKit;
+global using static Quillamon.Content.Screens.PopupKit;

@@ -10,4 +10,5 @@ global using Quillamon.Platform.Services;
 global using Quillamon.Platform.Slicing;
 global using Quillamon.Platform.Storage;
 global using Quillamon.Platform.Timing;
+global using Quillamon.Platform.Ui;
 global using Quillamon.Platform.Web;

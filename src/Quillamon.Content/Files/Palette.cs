@@ -7,4 +7,9 @@ public static class Palette
     public const float InkWidth = 3.5f / View.ArtPixelsPerUnit;
 
     public static readonly Color Ink = Color.Hex(0x3b2440);
+    public static readonly Color Cream = Color.Hex(0xfff3d9);
+    public static readonly Color Brown = Color.Hex(0x9a7358);
+    public static readonly Color Gold = Color.Hex(0xffd23f);
+    public static readonly Color Pink = Color.Hex(0xff5f78);
+    public static readonly Color DarkGreen = Color.Hex(0x1f6a36);
 }

@@ -6,6 +6,7 @@ public static class GameScene
     public static Node Build()
     {
         var stage = new Stage();
+        SystemScreens.AddTo(stage);
         ServicesArea.AddTo(stage);
         Backdrops.AddTo(stage);
         stage.Managers.Add(SoundSetup.Build());

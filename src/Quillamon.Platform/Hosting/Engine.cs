@@ -18,6 +18,7 @@ public sealed class Engine : IDisposable
         Options = options;
         Scheduler = new Scheduler(Clock);
         Scenes = new SceneLoader(options.Scenes);
+        Router = new PointerRouter(Scenes.Root);
         Reseed(options.Seed);
         if (options.Scenes.Count > 0)
             Scenes.Load(options.FirstScene);
@@ -31,6 +32,7 @@ public sealed class Engine : IDisposable
     public EngineOptions Options { get; }
     public SceneLoader Scenes { get; }
     public InputFeed Input { get; } = new();
+    public PointerRouter Router { get; }
 
     internal static Engine? CurrentOrNull => current;
 
@@ -55,6 +57,7 @@ public sealed class Engine : IDisposable
             World.Step();
             Scheduler.Resume(afterStep: true);
         }
+        Router.Route();
         Loop.Send(Calls.Update);
         Scheduler.Resume(afterStep: false);
         Loop.Send(Calls.LateUpdate);
@@ -71,7 +74,10 @@ public sealed class Engine : IDisposable
     public void Notify(AppEvent appEvent)
     {
         if (appEvent == AppEvent.FocusLost)
+        {
             Input.ReleaseAll();
+            Router.Cancel();
+        }
         Loop.Send(Calls.App, appEvent);
     }
 

@@ -92,9 +92,9 @@ public sealed class MasterAdsController : Component
 
         showReward = false;
         masterControl.OnRewardClose();
-        // WIRE: MessagePanel.Instance.GetDialog(DialogType.NoConnectionMessage).Show(
-        //     LanguageManager.LookUp("somethingwrong_text", "SOMETHING'S WRONG"),
-        //     LanguageManager.LookUp("No_rewardedAd_text", "No rewarded ads are available at the moment-n-Play try again later"));
+        MessagePanel.Instance.GetDialog(DialogType.NoConnectionMessage).Show(
+            LanguageManager.LookUp("somethingwrong_text", "SOMETHING'S WRONG"),
+            LanguageManager.LookUp("No_rewardedAd_text", "No rewarded ads are available at the moment-n-Play try again later"));
     }
 
     private void LinkChain()

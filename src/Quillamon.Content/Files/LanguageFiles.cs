@@ -1,0 +1,11 @@
+namespace Quillamon.Content.Files;
+
+/// <summary>The texts in content/languages.</summary>
+public static class LanguageFiles
+{
+    public static LocalizationData? Read(string fileName)
+    {
+        var file = $"languages/{fileName}";
+        return File.Exists(ContentFolder.PathOf(file)) ? ContentJson.Read<LocalizationData>(file) : null;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quillamon.Content.Screens;
+
+/// <summary>Adds the languages, the back key, the messages and the system's own panels to the game scene.</summary>
+public static class SystemScreens
+{
+    public static void AddTo(Stage stage)
+    {
+        stage.Managers.With(
+            new Node("LanguageManager").With(new LanguageManager(LanguageFiles.Read)),
+            new Node("BackButton").With(new BackButton()));
+        stage.Messages.Add(MessageScreen.Build(new MessagePanel()));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quillamon.Shell;
+
+/// <summary>Keeps the text on its node in the chosen language.</summary>
+public sealed class LanguageComponent(string key, string defaultText) : Component
+{
+    public string Key => key;
+
+    public void ReCheck() => Node.Get<Text>().Value = LanguageManager.LookUp(key, defaultText);
+
+    protected override void OnStart()
+    {
+        if (Node.Find<Text>() is null || Singleton<LanguageManager>.OrNull is not { } manager)
+        {
+            Log.Debug("ADD LOI LANGUAGE COMPONENT +" + Node.Name);
+            Remove();
+            return;
+        }
+
+        ReCheck();
+        manager.AddComponent(this);
+    }
+}
