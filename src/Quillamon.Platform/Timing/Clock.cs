@@ -13,7 +13,14 @@ internal sealed class Clock
     private double sceneStart;
 
     public long Frame { get; private set; }
-    public float Scale { get; set; } = 1;
+    public HashSet<Component> Holders { get; } = [];
+
+    public float Scale
+    {
+        get => Holders.Count > 0 ? 0 : field;
+        set;
+    } = 1;
+
     public float Delta { get; private set; }
     public double Game => gameTicks / TicksPerSecond;
     public double Real => Frame * FrameTicks / TicksPerSecond;
@@ -24,6 +31,7 @@ internal sealed class Clock
     {
         sceneStart = Game;
         Scale = 1;
+        Holders.Clear();
     }
 
     public void BeginFrame()

@@ -11,7 +11,7 @@ public static class Time
     /// <summary>The game time of every physics step.</summary>
     public const float Step = 0.02f;
 
-    /// <summary>How fast game time runs: 1 as usual, 0 stopped. A change counts from the next frame.</summary>
+    /// <summary>How fast game time runs: 1 as usual, 0 stopped. Pause with <see cref="Hold"/>. A change counts from the next frame.</summary>
     public static float Scale
     {
         get => Engine.Current.Clock.Scale;
@@ -31,4 +31,9 @@ public static class Time
 
     /// <summary>The device's local date and time.</summary>
     public static DateTime Now => Engine.Current.Options.Calendar.GetLocalNow().DateTime;
+
+    /// <summary>Stops game time until every holder has let go, so that overlapping pauses cannot undo one another.</summary>
+    public static void Hold(Component holder) => Engine.Current.Clock.Holders.Add(holder);
+
+    public static void Release(Component holder) => Engine.Current.Clock.Holders.Remove(holder);
 }
