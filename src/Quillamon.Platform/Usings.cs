@@ -4,6 +4,7 @@ global using Quillamon.Platform.Geometry;
 global using Quillamon.Platform.Graphics;
 global using Quillamon.Platform.Hosting;
 global using Quillamon.Platform.Inputs;
+global using Quillamon.Platform.Particles;
 global using Quillamon.Platform.Physics;
 global using Quillamon.Platform.Scenes;
 global using Quillamon.Platform.Services;

@@ -9,6 +9,7 @@ public static class GameScene
         SystemScreens.AddTo(stage);
         ServicesArea.AddTo(stage);
         Backdrops.AddTo(stage);
+        EffectsArea.AddTo(stage);
         stage.Managers.Add(SoundSetup.Build());
 
         return stage.Finish();

@@ -1,0 +1,4 @@
+namespace Quillamon.Shell;
+
+/// <summary>A small firework that can be tinted.</summary>
+public sealed class ParticleFireWorkEffect : ParticleEffect;
