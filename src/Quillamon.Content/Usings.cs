@@ -1,3 +1,4 @@
+global using Quillamon.Content.Catalogues;
 global using Quillamon.Content.Files;
 global using Quillamon.Content.Prefabs;
 global using Quillamon.Content.Scenes;

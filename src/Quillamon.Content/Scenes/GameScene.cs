@@ -8,6 +8,7 @@ public static class GameScene
         var stage = new Stage();
         SystemScreens.AddTo(stage);
         ServicesArea.AddTo(stage);
+        MetaGameScreens.AddTo(stage);
         Backdrops.AddTo(stage);
         EffectsArea.AddTo(stage);
         stage.Managers.Add(SoundSetup.Build());

@@ -1,0 +1,31 @@
+namespace Quillamon.Content.Screens;
+
+/// <summary>The coin and heart counters along the top of the menu, a level and the win panel.</summary>
+public static class StockCounters
+{
+    private const float Top = 219;
+    private const string BonusHeart = "prizes/heart-bonus";
+
+    public static Node Coins(CoinManager wallet)
+    {
+        wallet.coinPanels = [new(), new()];
+        return Group("Coins", wallet.coinPanels.Select(panel => Pill("CoinCounter", panel, panel.OpenShop, Icons.Coin).At(-95, Top)));
+    }
+
+    public static Node Hearts(HeartManager hearts)
+    {
+        hearts.heartPanelFrees = [new(), new(), new()];
+        hearts.heartPanelNoads = [new(), new(), new()];
+        return Group("Hearts",
+            Free(0).At(-26, Top), Bonus(0).At(43, Top),
+            Free(1).At(-95, 186), Bonus(1).At(-95, 186),
+            Free(2).At(29, Top), Bonus(2).At(98, Top));
+
+        Node Free(int position) => Heart("HeartCounter", hearts.heartPanelFrees[position], Icons.Heart);
+        Node Bonus(int position) => Heart("BonusHeartCounter", hearts.heartPanelNoads[position], BonusHeart);
+        Node Heart(string name, HeartPanel panel, string icon) => Pill(name, panel, panel.OpenShop, icon);
+    }
+
+    private static Node Pill(string name, StockCounter counter, Action click, string icon) =>
+        Pressable(name, click, Counter(icon, out counter.text).Out(out counter.panelTransform)).With(counter).Hidden();
+}
