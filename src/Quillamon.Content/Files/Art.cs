@@ -12,10 +12,18 @@ public static class Art
 {
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = new();
 
+    /// <summary>Raised for each picture as it joins <see cref="Requested"/>.</summary>
+    public static event Action<Sprite>? FirstRequested;
+
     /// <summary>Every picture asked for so far, for a host that wants to rasterise ahead of need.</summary>
     public static IEnumerable<Sprite> Requested => Sprites.Values;
 
-    public static Sprite Get(string name) => Sprites.GetOrAdd(name, ReadHeader);
+    public static Sprite Get(string name)
+    {
+        if (!Sprites.ContainsKey(name) && Sprites.TryAdd(name, ReadHeader(name)))
+            FirstRequested?.Invoke(Sprites[name]);
+        return Sprites[name];
+    }
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 

@@ -5,4 +5,7 @@ public static class SceneList
 {
     // WIRE: the boot scene first.
     public static IReadOnlyList<Func<Node>> All { get; } = [GameScene.Build, GameScene.Build];
+
+    /// <summary>The developers' test scenes, by the names that --scene takes. Each runs alone, without the save.</summary>
+    public static IReadOnlyDictionary<string, Func<Node>> ForDevelopers { get; } = new Dictionary<string, Func<Node>>();
 }

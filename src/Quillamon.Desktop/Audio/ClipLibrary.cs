@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+using Microsoft.Xna.Framework.Audio;
+using Quillamon.Desktop.Synthesis;
+
+namespace Quillamon.Desktop.Audio;
+
+/// <summary>Has clips synthesised off the main thread and keeps them on the audio device.</summary>
+internal sealed class ClipLibrary(Worker worker) : IDisposable
+{
+    private readonly Lazy<RecipeBook> book = new(() => new RecipeBook(ContentFolder.PathOf("sounds")));
+    private readonly ConcurrentQueue<(string Name, Samples Samples)> finished = new();
+    private readonly Dictionary<string, SoundEffect> loaded = [];
+    private readonly HashSet<string> ordered = [];
+
+    /// <summary>Gets ahead with short effects. Music is large, and is made when it is asked for.</summary>
+    public void Warm(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+        {
+            worker.Post(() =>
+            {
+                if (book.Value.Recipes[name] is { Music: false })
+                    Make(name);
+            });
+        }
+    }
+
+    /// <summary>The clip if it is ready; if not, it is made next.</summary>
+    public SoundEffect? Find(AudioClip clip)
+    {
+        if (loaded.TryGetValue(clip.Name, out var effect))
+            return effect;
+        Order(clip.Name);
+        return null;
+    }
+
+    /// <summary>Frees a clip that is too large to keep, such as music that has been replaced.</summary>
+    public void Forget(AudioClip clip)
+    {
+        if (loaded.Remove(clip.Name, out var effect))
+            effect.Dispose();
+        ordered.Remove(clip.Name);
+    }
+
+    public void LoadFinished()
+    {
+        while (finished.TryDequeue(out var clip))
+        {
+            if (!loaded.ContainsKey(clip.Name))
+                loaded[clip.Name] = new SoundEffect(clip.Samples.Bytes, Samples.Rate, (AudioChannels)clip.Samples.Channels);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var effect in loaded.Values)
+            effect.Dispose();
+    }
+
+    private void Order(string name)
+    {
+        if (ordered.Add(name))
+            worker.Post(() => Make(name), isUrgent: true);
+    }
+
+    private void Make(string name) => finished.Enqueue((name, Synthesiser.Render(book.Value.Recipes[name])));
+}

@@ -1,0 +1,94 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Quillamon.Desktop.Audio;
+
+/// <summary>Plays the game's sounds on the system's audio device, or stays silent when there is none.</summary>
+internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
+{
+    private const int MostVoices = 32;
+
+    /// <summary>An effect whose samples take longer than this is dropped, since it no longer belongs to what is seen.</summary>
+    private const int LateMilliseconds = 250;
+
+    private static readonly TimeSpan LongestKeptClip = TimeSpan.FromSeconds(20);
+
+    private readonly List<Voice> voices = [];
+    private Output? output;
+    private bool isSilent;
+
+    public void PlayOnce(AudioSource source, AudioClip clip, float volume)
+    {
+        // One sound started many times at once would only be louder.
+        var now = Environment.TickCount64;
+        if (!isSilent && voices.Count < MostVoices && !voices.Exists(voice => voice.Clip == clip && voice.Asked == now))
+            voices.Add(new Voice(source, clip, Math.Min(volume, 1), now));
+    }
+
+    public void StartLoop(AudioSource source, AudioClip clip)
+    {
+        if (!isSilent)
+            voices.Add(new Voice(source, clip, null, Environment.TickCount64));
+    }
+
+    public void Stop(AudioSource source)
+    {
+        foreach (var voice in voices)
+            voice.IsStopped |= voice.Source == source;
+    }
+
+    public void Update(bool isPaused)
+    {
+        if (isSilent || (output ??= Open()) is not { Clips: var clips })
+            return;
+        clips.LoadFinished();
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            var voice = voices[i];
+            if (voice.Instance is null && !voice.IsStopped && clips.Find(voice.Clip) is { } effect)
+                voice.Begin(effect);
+            var isLate = voice is { Instance: null, IsLoop: false } && Environment.TickCount64 - voice.Asked > LateMilliseconds;
+            if (isLate || !voice.Update(isPaused))
+                End(voice, clips);
+        }
+    }
+
+    public void Dispose()
+    {
+        voices.ForEach(voice => voice.Instance?.Dispose());
+        output?.Worker.Dispose();
+        output?.Clips.Dispose();
+    }
+
+    private void End(Voice voice, ClipLibrary clips)
+    {
+        voices.Remove(voice);
+        voice.Instance?.Dispose();
+        if (voice.Length > LongestKeptClip && !IsInUse(voice.Clip))
+            clips.Forget(voice.Clip);
+    }
+
+    private bool IsInUse(AudioClip clip) => voices.Exists(other => other.Clip == clip);
+
+    private Output? Open()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+        }
+        catch (NoAudioHardwareException)
+        {
+            Log.Info("There is no audio device, so the game runs silent.");
+            isSilent = true;
+            voices.Clear();
+            return null;
+        }
+
+        var worker = new Worker("Synthesiser", log);
+        var clips = new ClipLibrary(worker);
+        clips.Warm(Enum.GetNames<SFX>());
+        return new Output(worker, clips);
+    }
+
+    private sealed record Output(Worker Worker, ClipLibrary Clips);
+}

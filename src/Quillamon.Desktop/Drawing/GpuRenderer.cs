@@ -1,0 +1,140 @@
+using Microsoft.Xna.Framework.Graphics;
+using Quillamon.Desktop.Text;
+
+namespace Quillamon.Desktop.Drawing;
+
+/// <summary>Draws draw lists, with the art and the texts rasterised for one scale. Another scale takes another renderer.</summary>
+public sealed class GpuRenderer : IDisposable
+{
+    private const long ArtBudget = 48 << 20;
+    private const long TextBudget = 5 << 20;
+
+    /// <summary>By whether a tile repeats across (1) and down (2). An edge that does not repeat must not show the opposite one.</summary>
+    private static readonly SamplerState[] Samplers =
+    [
+        SamplerState.LinearClamp,
+        new() { AddressV = TextureAddressMode.Clamp },
+        new() { AddressU = TextureAddressMode.Clamp },
+        SamplerState.LinearWrap,
+    ];
+
+    private static readonly int[] Quad = [0, 1, 2, 2, 1, 3];
+
+    private readonly Worker? worker;
+    private readonly TriangleBatch batch;
+    private readonly TexturePool artPool;
+    private readonly RasterCache<Sprite> art;
+    private readonly RasterCache<TextBlock> texts;
+    private Matrix3x2 toPixels;
+    private volatile bool isDisposed;
+
+    /// <param name="worker">With none, every frame is exact however long it takes.</param>
+    public GpuRenderer(GraphicsDevice device, float scale, Worker? worker = null)
+    {
+        this.worker = worker;
+        Scale = scale;
+        var (atlasSide, room) = (scale > 1.4f ? 2048 : 1024, Math.Max(1, scale * scale));
+        batch = new TriangleBatch(device);
+        artPool = new TexturePool(device, atlasSide, (long)(ArtBudget * room));
+        art = new RasterCache<Sprite>(artPool, scale, SvgRasteriser.Rasterise, worker);
+        texts = new RasterCache<TextBlock>(new TexturePool(device, atlasSide, (long)(TextBudget * room * 2)), scale, TextRasteriser.Rasterise, worker);
+    }
+
+    /// <summary>Screen pixels to an art pixel.</summary>
+    public float Scale { get; }
+
+    /// <summary>Gets a picture ready off the main thread. A large one is only parsed, since few of those are seen together.</summary>
+    public void Warm(Sprite sprite) => worker?.Post(() =>
+    {
+        SvgRasteriser.Parse(sprite);
+        if (!isDisposed && !artPool.IsFull && artPool.SuitsAtlas(sprite.Bounds.Size * Scale))
+            art.Prepare(sprite);
+    });
+
+    /// <summary>Draws one frame onto the device's current target.</summary>
+    public void Draw(Framing framing, params ReadOnlySpan<DrawList> lists)
+    {
+        toPixels = framing.ViewToPixels;
+        art.BeginFrame();
+        texts.BeginFrame();
+        batch.Begin();
+        foreach (var list in lists)
+        {
+            foreach (ref readonly var command in list.Commands)
+            {
+                var clip = command.Clip.Transformed(toPixels);
+                clip = new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+                if (command.Text is not null)
+                    DrawText(command, clip);
+                else if (command.IndexCount > 0)
+                    DrawTriangles(list, command, clip);
+            }
+        }
+        batch.Flush();
+        art.EndFrame();
+        texts.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        isDisposed = true;
+        batch.Dispose();
+        art.Dispose();
+        texts.Dispose();
+    }
+
+    private static VertexPositionColorTexture Corner(Vector2 pixel, Vector2 uv, uint color) => new(new(pixel.X, pixel.Y, 0), new(color), uv);
+
+    private static SamplerState TileSampler(ReadOnlySpan<Vertex> corners)
+    {
+        const float Reach = 0.501f;
+        var repeats = 0;
+        foreach (var corner in corners)
+            repeats |= (Math.Abs(corner.Uv.X - 0.5f) > Reach ? 1 : 0) | (Math.Abs(corner.Uv.Y - 0.5f) > Reach ? 2 : 0);
+        return Samplers[repeats];
+    }
+
+    private void DrawTriangles(DrawList list, in DrawCommand command, Rect clip)
+    {
+        var triangles = list.Indices.Slice(command.FirstIndex, command.IndexCount);
+        var (first, last) = (int.MaxValue, 0);
+        foreach (var index in triangles)
+            (first, last) = (Math.Min(first, index), Math.Max(last, index));
+        var corners = list.Vertices[first..(last + 1)];
+
+        Vector2 uvCorner, uvSize;
+        if (command.Sprite is null)
+        {
+            (uvCorner, uvSize) = (batch.UsePlain(clip), Vector2.Zero);
+        }
+        else
+        {
+            var region = art.Get(command.Sprite, command.Zoom, command.IsTiled);
+            batch.Use(region.Page, command.IsTiled ? TileSampler(corners) : SamplerState.LinearClamp, clip);
+            (uvCorner, uvSize) = (region.UvCorner, region.UvSize);
+        }
+
+        var added = batch.Add(triangles, first, corners.Length);
+        for (var i = 0; i < corners.Length; i++)
+            added[i] = Corner(Vector2.Transform(corners[i].Position, toPixels), uvCorner + corners[i].Uv * uvSize, corners[i].Color);
+    }
+
+    private void DrawText(in DrawCommand command, Rect clip)
+    {
+        var region = texts.Get(command.Text!, command.Zoom);
+        var unit = 1 / (region.Scale * TextRasteriser.ArtPixelsPerUnit);
+        var placement = Matrix3x2.CreateScale(unit, -unit) * command.TextTransform * toPixels;
+
+        // Upright text at its own size is put on whole pixels, where it is sharpest.
+        if (Math.Abs(placement.M11 - 1) < 1e-3f && placement.M12 == 0)
+            placement.Translation = Vector2.Round(placement.Translation);
+        batch.Use(region.Page, SamplerState.LinearClamp, clip);
+        var added = batch.Add(Quad, 0, 4);
+        for (var i = 0; i < added.Length; i++)
+        {
+            var along = new Vector2(i % 2, i / 2);
+            var pixel = Vector2.Transform(region.Corner + along * region.Size, placement);
+            added[i] = Corner(pixel, region.UvCorner + along * region.UvSize, command.TextTint);
+        }
+    }
+}

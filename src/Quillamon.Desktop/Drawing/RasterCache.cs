@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+
+namespace Quillamon.Desktop.Drawing;
+
+/// <summary>
+/// Keeps pictures of one kind on the GPU, each at the sizes it is seen at, half an octave apart. A picture that changes
+/// size is drawn from its nearest raster until the size has held for a moment and the right one has been made off the main thread.
+/// </summary>
+/// <param name="scale">Screen pixels to an art pixel.</param>
+/// <param name="worker">With none, every raster is made at once, as a still picture needs.</param>
+internal sealed class RasterCache<T>(TexturePool pool, float scale, Func<T, float, Raster> rasterise, Worker? worker) : IDisposable
+    where T : notnull
+{
+    private const int SmallestLevel = -6;
+    private const int LargestLevel = 5;
+    private const int SettleFrames = 3;
+    private const int UploadsPerFrame = 16;
+
+    private readonly Dictionary<(T Picture, bool IsTiled), Slot[]> pictures = [];
+    private readonly ConcurrentQueue<(T Picture, bool IsTiled, int Level, Raster Raster)> finished = new();
+
+    public Region Get(T picture, float zoom, bool isTiled = false)
+    {
+        var slots = SlotsOf(picture, isTiled);
+        var level = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(Math.Max(zoom, 1e-3f)) - 0.3f), SmallestLevel, LargestLevel);
+        var region = slots[level - SmallestLevel].Live;
+        if (region is null && worker is not null)
+        {
+            Want(ref slots[level - SmallestLevel], picture, isTiled, level);
+
+            // What first appears small is usually about to grow to its own size.
+            region = Nearest(slots, level - SmallestLevel);
+            level = Math.Max(level, 0);
+        }
+        region ??= Store(picture, isTiled, level, rasterise(picture, ScaleOf(level)));
+        region.Page.LastDrawn = pool.Frame;
+        return region;
+    }
+
+    /// <summary>Makes a picture's raster ahead of need, on the calling thread, which may be any.</summary>
+    public void Prepare(T picture, bool isTiled = false, int level = 0) =>
+        finished.Enqueue((picture, isTiled, level, rasterise(picture, ScaleOf(level))));
+
+    public void BeginFrame()
+    {
+        for (var i = 0; i < UploadsPerFrame && finished.TryDequeue(out var done); i++)
+        {
+            if (SlotsOf(done.Picture, done.IsTiled)[done.Level - SmallestLevel].Live is null)
+                Store(done.Picture, done.IsTiled, done.Level, done.Raster);
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (!pool.EndFrame())
+            return;
+        foreach (var (key, slots) in pictures)
+        {
+            if (Nearest(slots, 0) is null)
+                pictures.Remove(key);
+        }
+    }
+
+    public void Dispose() => pool.Dispose();
+
+    private static Region? Nearest(Slot[] slots, int index)
+    {
+        for (var larger = index; larger < slots.Length; larger++)
+        {
+            if (slots[larger].Live is { } region)
+                return region;
+        }
+        for (var smaller = index - 1; smaller >= 0; smaller--)
+        {
+            if (slots[smaller].Live is { } region)
+                return region;
+        }
+        return null;
+    }
+
+    private void Want(ref Slot slot, T picture, bool isTiled, int level)
+    {
+        if (slot.LastWanted == pool.Frame)
+            return;
+        slot.FramesWanted = slot.LastWanted == pool.Frame - 1 ? slot.FramesWanted + 1 : 1;
+        slot.LastWanted = pool.Frame;
+        if (slot.FramesWanted == SettleFrames)
+            Order(picture, isTiled, level);
+    }
+
+    private void Order(T picture, bool isTiled, int level) => worker?.Post(() => Prepare(picture, isTiled, level), isUrgent: true);
+
+    private Region Store(T picture, bool isTiled, int level, Raster raster)
+    {
+        var region = pool.Add(raster, ScaleOf(level), isTiled);
+        SlotsOf(picture, isTiled)[level - SmallestLevel] = new Slot { Region = region };
+        return region;
+    }
+
+    private Slot[] SlotsOf(T picture, bool isTiled)
+    {
+        if (!pictures.TryGetValue((picture, isTiled), out var slots))
+            pictures[(picture, isTiled)] = slots = new Slot[LargestLevel - SmallestLevel + 1];
+        return slots;
+    }
+
+    private float ScaleOf(int level) => scale * MathF.Pow(2, level / 2f);
+
+    private struct Slot
+    {
+        public Region? Region;
+        public long LastWanted;
+        public int FramesWanted;
+
+        public readonly Region? Live => Region is { Page.Texture.IsDisposed: false } ? Region : null;
+    }
+}

@@ -1,0 +1,81 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Quillamon.Desktop.Drawing;
+
+/// <summary>Where a raster lies on a page, in texture coordinates.</summary>
+internal sealed record Region(TexturePage Page, Vector2 UvCorner, Vector2 UvSize, Vector2 Corner, Vector2 Size, float Scale);
+
+/// <summary>One texture: a single raster, or an atlas that is filled shelf by shelf.</summary>
+internal sealed class TexturePage(GraphicsDevice device, int width, int height) : IDisposable
+{
+    /// <summary>Shelves come in multiples of this height, so that rasters of about one size share them.</summary>
+    private const int ShelfStep = 16;
+
+    private readonly List<(int Top, int Height, int Filled)> shelves = [];
+
+    public Texture2D Texture { get; } = new(device, width, height);
+
+    /// <summary>In an atlas, a white spot, with which plain colour is drawn without a change of texture.</summary>
+    public Vector2? White { get; private set; }
+
+    public long LastDrawn { get; set; }
+
+    public long Bytes => (long)width * height * sizeof(uint);
+
+    public static TexturePage Atlas(GraphicsDevice device, int side)
+    {
+        var page = new TexturePage(device, side, side);
+        var spot = page.TryPack(new Raster([uint.MaxValue], 1, 1), 1)!;
+        page.White = spot.UvCorner + spot.UvSize / 2;
+        return page;
+    }
+
+    public Region Fill(Raster raster, float scale)
+    {
+        Texture.SetData(raster.Pixels);
+        return RegionOf(raster, 0, 0, scale);
+    }
+
+    public Region? TryPack(Raster raster, float scale)
+    {
+        var (paddedWidth, paddedHeight) = (raster.Width + 2, raster.Height + 2);
+        var shelfHeight = (paddedHeight + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var index = shelves.FindIndex(shelf => shelf.Height >= shelfHeight && shelf.Height < 1.5f * shelfHeight && shelf.Filled + paddedWidth <= width);
+        if (index < 0)
+        {
+            var free = shelves.Sum(shelf => shelf.Height);
+            if (free + shelfHeight > height)
+                return null;
+            index = shelves.Count;
+            shelves.Add((free, shelfHeight, 0));
+        }
+
+        var (top, _, left) = shelves[index];
+        shelves[index] = shelves[index] with { Filled = left + paddedWidth };
+        Texture.SetData(0, new(left, top, paddedWidth, paddedHeight), Padded(raster), 0, paddedWidth * paddedHeight);
+        return RegionOf(raster, left + 1, top + 1, scale);
+    }
+
+    public void Dispose() => Texture.Dispose();
+
+    /// <summary>The outermost pixels are repeated all round, so that filtering never reaches a neighbour.</summary>
+    private static uint[] Padded(Raster raster)
+    {
+        var stride = raster.Width + 2;
+        var padded = new uint[stride * (raster.Height + 2)];
+        for (var y = 0; y < raster.Height + 2; y++)
+        {
+            var source = raster.Pixels.AsSpan(Math.Clamp(y - 1, 0, raster.Height - 1) * raster.Width, raster.Width);
+            var row = padded.AsSpan(y * stride, stride);
+            source.CopyTo(row[1..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+        return padded;
+    }
+
+    private Region RegionOf(Raster raster, int left, int top, float scale)
+    {
+        var (pageSize, size) = (new Vector2(width, height), new Vector2(raster.Width, raster.Height));
+        return new Region(this, new Vector2(left, top) / pageSize, size / pageSize, raster.Corner, size, scale);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Quillamon.Desktop.Text;
+
+/// <summary>A text set in its box: broken into lines, and shrunk until they fit.</summary>
+public sealed class TextLayout
+{
+    /// <summary>A text that has to shrink further than this no longer counts as fitting, though it is still kept in its box.</summary>
+    private const float SmallestReadable = 0.5f;
+    private const float Smallest = 0.2f;
+    private const float ShrinkStep = 0.96f;
+
+    // In ems.
+    private const float LineHeight = 1.2f;
+    private const float CapitalHeight = 0.7f;
+    private const float Overhang = 0.25f;
+
+    private const string NeverStartsLine = "、。，．！？：；）」』】〉》”’…ー～・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
+    private const string NeverEndsLine = "（「『【〈《“‘(";
+
+    private readonly TextBlock text;
+    private readonly Letter[] letters;
+    private readonly List<Range> lines = [];
+
+    public TextLayout(TextBlock text)
+    {
+        this.text = text;
+        letters = [.. Markup.Read(text)];
+        while (!TrySet() && Shrink > Smallest)
+            Shrink *= ShrinkStep;
+    }
+
+    /// <summary>The share of its written size at which the text is set.</summary>
+    public float Shrink { get; private set; } = 1;
+
+    public bool Fits => Shrink >= SmallestReadable;
+
+    /// <summary>The characters that no installed face can draw.</summary>
+    public string Missing => Spell(letters.Where(letter => letter.Glyph.Id == 0));
+
+    public IEnumerable<string> Lines => lines.Select(line => Spell(letters[line]));
+
+    /// <summary>From the top of the first line's capitals to the last baseline, before shrinking.</summary>
+    private float Height => lines.Select((_, index) => Drop(index)).Sum();
+
+    /// <summary>Each letter with the start of its baseline, in canvas units from the centre of the box, y down.</summary>
+    internal IEnumerable<(Letter Letter, Vector2 Pen)> Place()
+    {
+        var y = -Height * Shrink / 2;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            y += Drop(i) * Shrink;
+            var width = WidthOf(lines[i]) * Shrink;
+            var x = text.Align switch
+            {
+                TextAlign.Left => -text.Box.X / 2,
+                TextAlign.Right => text.Box.X / 2 - width,
+                _ => -width / 2,
+            };
+            foreach (var letter in letters[lines[i]])
+            {
+                yield return (letter, new Vector2(x, y));
+                x += letter.Width * Shrink;
+            }
+        }
+    }
+
+    private static string Spell(IEnumerable<Letter> letters) => string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.Character)));
+
+    /// <summary>Chinese and Japanese are written without spaces; Korean has them, and breaks only there.</summary>
+    private static bool BreaksFreely(int character) => character is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private bool TrySet()
+    {
+        var room = text.Box / Shrink;
+        lines.Clear();
+        for (var start = 0; start < letters.Length;)
+        {
+            var next = NextLineStart(start, room.X);
+            lines.Add(Trimmed(start, next));
+            start = next;
+        }
+        return lines.Count == 0 || (lines.Max(WidthOf) <= room.X && Height + SizeOf(lines[^1]) * Overhang <= room.Y);
+    }
+
+    private int NextLineStart(int start, float room)
+    {
+        var lastBreak = start;
+        for (var end = start + 1; end <= letters.Length; end++)
+        {
+            var isForced = end == letters.Length || letters[end - 1].Character == '\n';
+            if (!isForced && !CanBreakBefore(end))
+                continue;
+            if (lastBreak > start && WidthOf(Trimmed(start, end)) > room)
+                break;
+            lastBreak = end;
+            if (isForced)
+                break;
+        }
+        return lastBreak;
+    }
+
+    private bool CanBreakBefore(int index)
+    {
+        var (before, after) = (letters[index - 1].Character, letters[index].Character);
+        if (after is ' ' or '\n' || NeverStartsLine.Contains((char)after) || NeverEndsLine.Contains((char)before))
+            return false;
+        return before == ' ' || (before == '-' && char.IsLetter((char)after)) || BreaksFreely(before) || BreaksFreely(after);
+    }
+
+    private Range Trimmed(int start, int end)
+    {
+        while (end > start && letters[end - 1].Character is ' ' or '\n')
+            end--;
+        return start..end;
+    }
+
+    /// <summary>How far a line's baseline lies below the one before, or for the first, below the top.</summary>
+    private float Drop(int line) =>
+        SizeOf(lines[line]) * CapitalHeight + (line == 0 ? 0 : (SizeOf(lines[line - 1]) + SizeOf(lines[line])) / 2 * (LineHeight - CapitalHeight));
+
+    private float SizeOf(Range line) => letters[line].Select(letter => letter.Size).DefaultIfEmpty(text.Size).Max();
+
+    private float WidthOf(Range line)
+    {
+        var width = 0f;
+        foreach (var letter in letters.AsSpan(line))
+            width += letter.Width;
+        return width;
+    }
+}

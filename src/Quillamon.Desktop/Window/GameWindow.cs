@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Quillamon.Desktop.Audio;
+using Quillamon.Desktop.Drawing;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Quillamon.Desktop.Window;
+
+/// <summary>The window in which the game is played: it feeds the engine input, steps it at 60 frames a second and shows it.</summary>
+internal sealed class GameWindow : GraphicsHost
+{
+    private readonly Engine engine;
+    private readonly Speakers speakers;
+    private readonly Presenter presenter;
+    private readonly WindowInput input = new();
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private bool hasDrawn;
+
+    public GameWindow(Engine engine, Speakers speakers, Worker artWorker)
+    {
+        (this.engine, this.speakers) = (engine, speakers);
+        presenter = new Presenter(GraphicsDevice, Framing, artWorker);
+        (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
+        Window.Title = "Quillamon";
+        Window.AllowUserResizing = true;
+        Sdl.SDL_SetWindowMinimumSize(Window.Handle, Framing.Design.Width / 3, Framing.Design.Height / 3);
+        Sdl.SetIcon(Window.Handle, SvgRasteriser.Rasterise(Art.Get("window/icon"), scale: 1));
+    }
+
+    /// <summary>May be set from any thread; the window closes after the frame in hand.</summary>
+    public required CancellationToken Quit { get; init; }
+
+    private Framing Framing => new(Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        input.Deliver(engine, Framing);
+        var due = pacer.TakeDue(clock.Elapsed);
+        if (input.IsMinimised || due == 0)
+        {
+            SuppressDraw();
+            Thread.Sleep(input.IsMinimised ? 50 : 1);
+        }
+        for (var i = 0; i < (hasDrawn ? due : Math.Min(due, 1)) && !input.IsMinimised; i++)
+            engine.StepFrame();
+        if (hasDrawn)
+            speakers.Update(isPaused: input.IsMinimised);
+        if (Quit.IsCancellationRequested)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => presenter.Draw(engine, Framing);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (hasDrawn)
+            return;
+        hasDrawn = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        // These hold on to the devices, which close with the window.
+        if (disposing)
+        {
+            input.Dispose();
+            presenter.Dispose();
+            speakers.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}

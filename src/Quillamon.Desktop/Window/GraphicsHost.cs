@@ -1,0 +1,37 @@
+using Microsoft.Xna.Framework.Graphics;
+using Quillamon.Desktop.Drawing;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Quillamon.Desktop.Window;
+
+/// <summary>A window with a graphics device. It stays hidden until it is run.</summary>
+public class GraphicsHost : Xna.Game
+{
+    /// <summary>Pixels left for the title bar and the frame.</summary>
+    private const int Decoration = 48;
+
+    /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
+    public GraphicsHost()
+    {
+        if (!Sdl.HasDisplay)
+            throw new StartException("Quillamon needs a display, and none was found.");
+
+        // A multiple of 16 keeps the width whole.
+        var height = Math.Clamp(Sdl.UsableHeight - Decoration ?? int.MaxValue, Framing.Design.Height / 3, Framing.Design.Height) / 16 * 16;
+        Xna.IGraphicsDeviceManager manager = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = height * 9 / 16,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        try
+        {
+            manager.CreateDevice();
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartException("Quillamon needs OpenGL 2.1 or newer, and this system's graphics driver does not offer it.", error);
+        }
+    }
+}
