@@ -5,4 +5,7 @@ public sealed class SurfaceEffector : Component
 {
     /// <summary>Units a second, clockwise round the shape: a positive speed carries what lies on top to the right.</summary>
     public float Speed { get; set; } = 1;
+
+    /// <summary>A mirrored belt runs the other way.</summary>
+    internal float ClockwiseSpeed => Node.WorldMatrix.GetDeterminant() < 0 ? -Speed : Speed;
 }

@@ -86,7 +86,7 @@ internal sealed class Solver
 
     private static ColliderProxy ProxyOf(Fixture fixture) => (ColliderProxy)fixture.Tag;
 
-    private static float BeltSpeed(ColliderProxy proxy) => proxy.Belt is { Enabled: true } belt ? belt.Speed : 0;
+    private static float BeltSpeed(ColliderProxy proxy) => proxy.Belt is { Enabled: true } belt ? belt.ClockwiseSpeed : 0;
 
     /// <summary>Corners that only graze pass each other, or a block would catch on every seam between flush surfaces.</summary>
     private static bool IsGraze(SolverContact contact, Vector2 normal)
