@@ -68,7 +68,7 @@ public sealed record DesktopGame
         });
         Prepare?.Invoke(engine);
 
-        using var window = new GameWindow(engine, speakers, artWorker) { Quit = quit.Token };
+        using var window = DeviceProbe.Quietly(() => new GameWindow(engine, speakers, artWorker) { Quit = quit.Token });
         typeLoaded.Wait();
         window.Run();
     }

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework.Audio;
+using Quillamon.Desktop.Window;
 
 namespace Quillamon.Desktop.Audio;
 
@@ -60,6 +61,19 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
         output?.Clips.Dispose();
     }
 
+    private static bool TryOpenDevice()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return true;
+        }
+        catch (NoAudioHardwareException)
+        {
+            return false;
+        }
+    }
+
     private void End(Voice voice, ClipLibrary clips)
     {
         voices.Remove(voice);
@@ -72,11 +86,7 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
 
     private Output? Open()
     {
-        try
-        {
-            SoundEffect.Initialize();
-        }
-        catch (NoAudioHardwareException)
+        if (!DeviceProbe.Quietly(TryOpenDevice))
         {
             Log.Info("There is no audio device, so the game runs silent.");
             isSilent = true;

@@ -5,7 +5,7 @@ internal static class Mastering
 {
     /// <summary>The loudness of a clip's loudest stretch, in decibels below full scale.</summary>
     private const float EffectLoudness = -15;
-    private const float MusicLoudness = -22;
+    private const float MusicLoudness = -24;
 
     /// <summary>The seconds over which the ear sums up an effect, and a piece of music.</summary>
     private const float EffectWindow = 0.1f;

@@ -7,7 +7,7 @@ namespace Quillamon.Tools;
 /// <summary>Takes pictures with the game's own renderer, without showing a window. It needs a display all the same.</summary>
 public sealed class Studio : IDisposable
 {
-    private readonly GraphicsHost host = new();
+    private readonly GraphicsHost host = DeviceProbe.Quietly(() => new GraphicsHost());
     private readonly Dictionary<float, GpuRenderer> renderers = [];
 
     /// <summary>The picture of the running game at this moment.</summary>
