@@ -13,9 +13,9 @@ internal static class SliceLinePrefab
         {
             startPosPointer = Pointer("Start Pointer", scale: 0.8f),
             endPosPointer = Pointer("End Pointer", scale: 1),
+            effectData = Catalogue.Effects,
             packHolder = new Node("Packs").With(SliceLook.All.Select(Pack)),
         };
-        // WIRE: line.effectData = the catalogue of slice effects;
         return new Node("Slice Line").With(line).With(line.packHolder, line.startPosPointer.Node, line.endPosPointer.Node);
     }
 

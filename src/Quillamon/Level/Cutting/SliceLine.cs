@@ -16,7 +16,7 @@ public sealed class SliceLine : Component
     /// <summary>Child i is the <see cref="SlicePack"/> of slice effect i.</summary>
     public Node packHolder = null!;
 
-    // WIRE: public EffectData effectData = null!;
+    public EffectData effectData = null!;
 
     /// <summary>In world units a second.</summary>
     public float scrollSpeed = -0.4f;
@@ -135,10 +135,10 @@ public sealed class SliceLine : Component
 
     private void PlayCutSound()
     {
-        // WIRE: if (effectData.Get(currentEffectId).sfx is { Length: > 0 } clips)
-        //     SoundManager.Instance.PlaySFX(Rng.Looks.Pick(clips), CutVolume);
-        // else
-        //     Log.Error($"Slice effect {currentEffectId} has no sounds.");
+        if (effectData.Get(currentEffectId).sfx is { Length: > 0 } clips)
+            SoundManager.Instance.PlaySFX(Rng.Looks.Pick(clips), CutVolume);
+        else
+            Log.Error($"Slice effect {currentEffectId} has no sounds.");
     }
 
     private void LayAlongCut(Node node) => node.At((pointA + pointB) / 2).Turned(Angles.Of(pointB - pointA));
