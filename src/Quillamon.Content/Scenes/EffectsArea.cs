@@ -11,6 +11,16 @@ public static class EffectsArea
         stage.Overlay.Add(Flashes());
     }
 
+    /// <summary>A scene of the effects alone, with sound and a backdrop, in which to try them out.</summary>
+    public static Node BuildAlone()
+    {
+        var stage = new Stage();
+        stage.Managers.Add(SoundSetup.Build());
+        Backdrops.AddTo(stage);
+        AddTo(stage);
+        return stage.Finish();
+    }
+
     private static Node Pool()
     {
         var manager = new EffectManager

@@ -49,7 +49,7 @@ public static class EffectsCommand
 
     private static void Film(Sheet sheet, string name, int[] frames, Action<Engine> start, Func<Engine, Raster> take)
     {
-        using var engine = new Engine(new EngineOptions { IsWatched = true, Scenes = [EmptyStage] });
+        using var engine = new Engine(new EngineOptions { IsWatched = true, Scenes = [EffectsArea.BuildAlone] });
         engine.StepFrame();
         BackGroundManager.Instance.Set(0);
         start(engine);
@@ -59,15 +59,6 @@ public static class EffectsCommand
             if (frames.Contains(frame))
                 sheet.Add(take(engine), $"{name}, {frame * Time.RealDelta:0.00} s");
         }
-    }
-
-    private static Node EmptyStage()
-    {
-        var stage = new Stage();
-        stage.Managers.Add(SoundSetup.Build());
-        Backdrops.AddTo(stage);
-        EffectsArea.AddTo(stage);
-        return stage.Finish();
     }
 
     private static void Start(EffectType type)

@@ -10,7 +10,7 @@ internal static class AnimatedEffectPrefabs
 
     public static Node Coin() => Glint("Coin Burst", "ring", size: 0.55f,
         Spray(6, speed: (2.8f, 4), size: (0.24f, 0.36f), "twinkle") with { Rotation = 0, Spin = 0 },
-        Spray(8, speed: (1.5f, 3.5f), size: (0.07f, 0.12f), "dot") with { Colors = [Gold], Gravity = 4 });
+        Spray(8, speed: (2.5f, 5), size: (0.15f, 0.24f), "star-plain") with { Colors = [Gold], Gravity = 4 });
 
     public static Node Coin2() => Glint("Glint", "twinkle", size: 1.7f,
         Twinkles(22, new Vector2(0.9f)) with { Loops = false, Duration = 0.2f, Lifetime = (0.3f, 0.45f) });
@@ -48,7 +48,7 @@ internal static class AnimatedEffectPrefabs
         const int OverHud = Depth.Hud + 2;
         var icon = new IconFly { sr = Picture("star", OverHud + 1), lightSR = Picture("glow", OverHud) };
         var wake = Systems("Wake", OverHud,
-            Stream(45, speed: (0.1f, 0.7f), size: (0.1f, 0.2f), "star-plain") with { Colors = [Gold, Cream], Lifetime = (0.25f, 0.4f) },
+            Stream(45, speed: (0.1f, 0.7f), size: (0.14f, 0.28f), "star-plain") with { Colors = [Gold, Cream], Lifetime = (0.25f, 0.4f) },
             Twinkles(16, new Vector2(0.8f)) with { Lifetime = 0.3f });
         icon.ps = [.. wake.AllBelow<ParticleSystem>()];
         icon.lightSR.Color = Cream;

@@ -12,7 +12,7 @@ internal static class FireworkPrefabs
         {
             Sprites = Pictures("confetti", "confetti", "confetti", "streamer", "star-plain"),
             Colors = Party,
-            Size = (0.17f, 0.27f),
+            Size = (0.2f, 0.32f),
             Lifetime = (2.2f, 3.4f),
             Rotation = (0, 360),
             Spin = (-240, 240),
@@ -40,7 +40,7 @@ internal static class FireworkPrefabs
     private static ParticleStyle[] Shell(Color color, float time) =>
     [
         Wave("glow", size: 3, seconds: 0.35f) with { Bursts = [new(1, time)], Colors = [color] },
-        Streaks(22, speed: (6.5f, 7.5f), size: 0.5f) with
+        Streaks(22, speed: (6.5f, 7.5f), size: 0.7f) with
         {
             Bursts = [new(22, time)],
             Lifetime = (0.7f, 0.9f),

@@ -3,10 +3,10 @@ namespace Quillamon.Content.Prefabs;
 /// <summary>The styles from which the game's particle effects are put together, each to be adjusted with <c>with</c>.</summary>
 public static class ParticleKit
 {
-    public static readonly Color Gold = Color.Hex(0xffd23f);
+    public static readonly Color Gold = Palette.Gold;
     public static readonly Color Cream = Color.Hex(0xfffbe0);
     public static readonly Color Ember = Color.Hex(0xff6b3d);
-    public static readonly Color Rose = Color.Hex(0xff5f78);
+    public static readonly Color Rose = Palette.Pink;
     public static readonly Color Sky = Color.Hex(0x58b8f0);
     public static readonly Color Leaf = Color.Hex(0x72d35b);
     public static readonly Color Violet = Color.Hex(0x9b82ec);

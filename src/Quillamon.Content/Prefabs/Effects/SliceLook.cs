@@ -18,8 +18,8 @@ internal sealed record SliceLook(string Name, Color Tint, ParticleStyle Along, P
     private static SliceLook Classic() => new("classic", Color.White,
         Stream(7, speed: (0.1f, 0.3f), size: (0.12f, 0.2f), "twinkle"),
         Stream(9, speed: (0.8f, 1.5f), size: (0.14f, 0.25f), "star") with { Gravity = 2.5f },
-        Spray(8, speed: (2, 4.5f), size: (0.16f, 0.3f), "star") with { Gravity = 5 },
-        Streaks(12, speed: (3, 6), size: 0.32f));
+        Spray(9, speed: (2.5f, 5.5f), size: (0.18f, 0.34f), "star") with { Gravity = 5 },
+        Streaks(14, speed: (4, 7.5f), size: 0.45f));
 
     private static SliceLook Leaves()
     {
@@ -59,7 +59,7 @@ internal sealed record SliceLook(string Name, Color Tint, ParticleStyle Along, P
             Licking(Stream(26, speed: (0.1f, 0.3f), size: (0.18f, 0.36f), "flame")),
             Licking(Stream(24, speed: (0.2f, 0.7f), size: (0.32f, 0.52f), "flame")),
             Puffs(7, speed: (0.4f, 1), size: (0.3f, 0.5f)) with { Colors = [Color.Hex(0x6f5f7d, 0.6f)], Lifetime = (0.8f, 1.1f) },
-            Licking(Spray(22, speed: (0.4f, 2), size: (0.36f, 0.72f), "flame")),
+            Licking(Spray(16, speed: (0.4f, 2), size: (0.32f, 0.66f), "flame")),
             Spray(18, speed: (2, 5), size: (0.05f, 0.1f), "dot") with { Colors = [Gold, Ember], Gravity = -4, Lifetime = (0.7f, 1.2f) });
     }
 
@@ -77,7 +77,7 @@ internal sealed record SliceLook(string Name, Color Tint, ParticleStyle Along, P
         return new("spark", Lemon,
             Crackling(Stream(20, speed: (1, 2), size: (0.18f, 0.32f), "bolt")),
             Crackling(Stream(45, speed: (2.5f, 4.5f), size: (0.18f, 0.3f), "streak")) with { FacesMotion = true, Colors = [Lemon, Color.White] },
-            Crackling(Spray(8, speed: 0, size: (0.9f, 1.4f), "glow")) with { Colors = [Lemon] },
+            Crackling(Spray(8, speed: 0, size: (0.9f, 1.4f), "glow")) with { Colors = [Lemon.WithAlpha(0.6f)] },
             Streaks(24, speed: (5, 10), size: 0.45f) with { Colors = [Lemon, Color.White, Violet], Gravity = 7 },
             Crackling(Spray(7, speed: (2, 4), size: (0.4f, 0.62f), "bolt")) with { Bursts = [new(7), new(5, Time: 0.14f), new(3, Time: 0.28f)] });
     }
@@ -106,7 +106,7 @@ internal sealed record SliceLook(string Name, Color Tint, ParticleStyle Along, P
         return new("starlight", light[0],
             glitter,
             Stream(8, speed: (0.7f, 1.3f), size: (0.18f, 0.3f), "star", "star", "moon") with { Lifetime = (0.6f, 0.9f) },
-            Spray(14, speed: (0.3f, 1.2f), size: (0.8f, 1.4f), "glow") with { Colors = [Color.Hex(0x5b45b0, 0.7f)], Lifetime = (0.7f, 1.1f) },
+            Spray(14, speed: (0.3f, 1.2f), size: (0.8f, 1.4f), "glow") with { Colors = [Color.Hex(0x5b45b0, 0.45f)], Lifetime = (0.7f, 1.1f) },
             glitter with { Loops = false, Rate = 60, Duration = 0.55f, Size = (0.16f, 0.48f), Speed = (0.5f, 2) },
             Spray(9, speed: (1.5f, 4), size: (0.24f, 0.42f), "star", "star", "moon") with { Lifetime = (0.8f, 1.2f) });
     }
