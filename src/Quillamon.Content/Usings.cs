@@ -1,5 +1,6 @@
 global using Quillamon.Content.Catalogues;
 global using Quillamon.Content.Files;
+global using Quillamon.Content.Levels;
 global using Quillamon.Content.Prefabs;
 global using Quillamon.Content.Scenes;
 global using Quillamon.Content.Screens;

@@ -6,6 +6,7 @@ public static class GameScene
     public static Node Build()
     {
         var stage = new Stage();
+        PlayArea.AddTo(stage);
         SystemScreens.AddTo(stage);
         ServicesArea.AddTo(stage);
         MetaGameScreens.AddTo(stage);

@@ -1,0 +1,19 @@
+namespace Quillamon.Content.Prefabs;
+
+/// <summary>A coin, for a falling piece or crate to pick up.</summary>
+[Kind("coin")]
+public sealed record CoinObject : PlacedObject
+{
+    public override bool IsScenery() => true;
+
+    public override Node Build(LevelBuilder level)
+    {
+        // Coins turn over one after another, from the top down.
+        var face = WorldPicture.Of("level/coin", Depth.Pickups);
+        var phase = (At.Y + View.Height) * 0.12f;
+        var turning = new Motion(2.6f, t => face.Yaw = 180 * Ease.InOut(Ease.Within((t + phase) % 1, 0, 0.25f))) { Loops = true };
+        return new Node("Coin") { Layer = Rays.IgnoredLayer }.At(At)
+            .With(new CircleCollider { IsTrigger = true, Radius = 0.22f }, new Coin(), new Animator { Entry = turning })
+            .With(face);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Quillamon.Level;
+
+// Entering and leaving the game view, and going from one attempt to the next.
+public sealed partial class GameController
+{
+    private const int RatingLevel = 30;
+    private const string RatedKey = "Rate";
+    private const string AskedForRatingKey = "DidRateAtLevel_30";
+
+    // Real seconds until the flash has covered the screen.
+    private const float NextLevelDelay = 0.31f;
+    private const float RetryDelay = 0.3f;
+
+    private const float OffScreenX = 8;
+
+    private bool canBack;
+    private Routine sliding = Routine.Ended;
+    private Routine transition = Routine.Ended;
+
+    public void Show()
+    {
+        Node.Show();
+        BackButton.Instance.SetUp(this);
+        sliding.Stop();
+        sliding = Run(DoShow());
+    }
+
+    public void Hide()
+    {
+        transition.Stop();
+        sliding.Stop();
+        sliding = Run(DoHide());
+    }
+
+    public void NextLevel()
+    {
+        var finished = selectedLevelData;
+        if (finished.level >= Controller.GetTotalLevel(finished.mode))
+            CelebrateLastLevel();
+        else
+            BeginTransition(GoOn(finished));
+    }
+
+    public void Retry()
+    {
+        if (transition.IsRunning || !Node.IsActive)
+            return;
+        Flash.Instance.Active();
+        SoundManager.Instance.PlaySFX(SFX.restart, 0.15f);
+        BeginTransition(WaitForPrepareGame(selectedLevelData, RetryDelay));
+        FacebookManager.Instance.LogLevelEnd(selectedLevelData.level, selectedLevelData.mode);
+    }
+
+    /// <summary>Leaves for the home page.</summary>
+    public void Close() => Leave(toMenu: false);
+
+    public void ToLevelMenu() => Leave(toMenu: true);
+
+    public void OnBack()
+    {
+        if (canBack)
+            Close();
+    }
+
+    private static void ShowComingSoonMessage() => MessagePanel.Instance.GetDialog(DialogType.ComingSoonMessage).Show([]);
+
+    private static IEnumerable<Wait> WaitForPrepareGame(LevelData levelData, float delay)
+    {
+        yield return Wait.RealSeconds(delay);
+        EffectManager.Instance.StopFirework();
+        Controller.Instance.PrepareGame(levelData);
+    }
+
+    private void BeginTransition(IEnumerable<Wait> steps)
+    {
+        if (transition.IsRunning)
+            return;
+        EndAttempt();
+        transition = Run(steps);
+    }
+
+    private IEnumerable<Wait> GoOn(LevelData finished)
+    {
+        if (finished is { mode: GameMode.Normal, level: RatingLevel } && Prefs.GetInt(RatedKey, 0) == 0)
+        {
+            if (Prefs.GetInt(AskedForRatingKey, 0) == 0)
+            {
+                Prefs.SetInt(AskedForRatingKey, 1);
+                // WIRE: rate.Active(false);
+            }
+            // WIRE: yield return Wait.Until(() => !rate.Node.IsActive);
+            BackButton.Instance.canPress = false;
+        }
+        SoundManager.Instance.PlaySFX(SFX.nextLevel, 0.25f);
+        Flash.Instance.ActiveFlash();
+        yield return Wait.For(WaitForPrepareGame(finished.next!, NextLevelDelay));
+    }
+
+    private void CelebrateLastLevel()
+    {
+        MessagePanel.Instance.GetDialog(DialogType.ConratMessage).Show([]);
+        EffectManager.Instance.FireWork();
+        BeginTransition(Controller.WaitForObjThen(MessagePanel.Instance.Node, LeaveAfterLastLevel));
+    }
+
+    private void LeaveAfterLastLevel()
+    {
+        Close();
+        ShowComingSoonMessage();
+    }
+
+    private void Leave(bool toMenu)
+    {
+        // WIRE: ui.retryCount = 0;
+        selectedLevelData = LevelData.None;
+        BackButton.Instance.Drop(this);
+        EffectManager.Instance.StopFirework();
+        Controller.Instance.PrepareMenu(toMenu);
+        SoundManager.Instance.PlaySFX(SFX.backhome, 0.35f);
+    }
+
+    private IEnumerable<Wait> DoShow()
+    {
+        canBack = false;
+        BackButton.Instance.canPress = false;
+        Node.LocalPosition = Vector2.Zero;
+        yield return Wait.Seconds(0.1f);
+        canBack = true;
+    }
+
+    private IEnumerable<Wait> DoHide()
+    {
+        while (Node.LocalPosition.X < OffScreenX)
+        {
+            Node.LocalPosition = Vector2.Lerp(Node.LocalPosition, new Vector2(OffScreenX + 0.5f, 0), 0.3f);
+            yield return Wait.Frame;
+        }
+        Node.At(OffScreenX, 0).Hide();
+        canSlice = false;
+        BackButton.Instance.Done();
+    }
+}

@@ -1,0 +1,171 @@
+namespace Quillamon.Level;
+
+/// <summary>Drives one attempt at a level, from its set-up to its one result, and the moves between attempts.</summary>
+public sealed partial class GameController : Component, IOnLevelFinished, ICleanable, OnBack
+{
+    /// <summary>Seconds after which input that was locked for a win that never came is given back.</summary>
+    private const float WinPatience = 10;
+
+    public LevelGenerator levelGenerator = null!;
+    // WIRE: public GameUI ui = null!;
+    // WIRE: public Rate rate = null!;
+
+    /// <summary>The walls at the sides of the playing field.</summary>
+    public Node borderObj = null!;
+
+    public LevelData selectedLevelData = LevelData.None;
+
+    /// <summary>Cleared by whatever is open over the level. Cuts also need a live attempt: see <see cref="CanSlice"/>.</summary>
+    public bool canSlice;
+
+    /// <summary>A hint is on screen, so the ends of a cut snap to its ends.</summary>
+    public bool isUsingHint2;
+
+    /// <summary>The character has reached its goal in this attempt.</summary>
+    public bool isWon;
+
+    // What was picked up in this attempt, for the win panel.
+    public Sprite? itemIcon;
+    public string? itemName;
+    public bool isItem;
+    public bool isHeart;
+    public int heartCount;
+    public int itemID = -1;
+    public int currentCollectedCoin;
+
+    private Routine backKeyReturn = Routine.Ended;
+
+    public static GameController Instance => Singleton<GameController>.Instance;
+
+    /// <summary>Changes whenever an attempt begins or ends, so that late work can tell that it is stale.</summary>
+    public int Attempt { get; private set; }
+
+    /// <summary>An attempt is under way and has no result yet.</summary>
+    public bool IsLive { get; private set; }
+
+    /// <summary>The attempt has been won, skipped or lost, and the player has not moved on.</summary>
+    public bool HasResult { get; private set; }
+
+    /// <summary>The stars that this attempt has won; 0 until then, and for a loss or a skip.</summary>
+    public int EarnedStars { get; private set; }
+
+    public void SetUp(LevelData levelData)
+    {
+        BackButton.Instance.canPress = false;
+        backKeyReturn = After(1, ActiveBackBtn);
+        Attempt++;
+        IsLive = true;
+        (isWon, EarnedStars) = (false, 0);
+        CutController.instance.Clean();
+        Node.LocalPosition = Vector2.Zero;
+        borderObj.Show();
+        selectedLevelData = levelData;
+        currentCollectedCoin = 0;
+        canSlice = true;
+        // WIRE: ui.SetUp(levelData);
+        levelGenerator.SetUp(this, levelData);
+        ShowLevelCounters();
+        BackGroundManager.Instance.SetGameBG(Controller.Instance.StageOf(levelData.level));
+    }
+
+    public void Clean()
+    {
+        EndAttempt();
+        levelGenerator.Clean();
+        borderObj.Hide();
+        // WIRE: ui.canPress = true;
+    }
+
+    public bool CanSlice() => canSlice && IsLive && !isWon;
+
+    /// <summary>Counts a cut that made pieces.</summary>
+    public void DoSlice()
+    {
+        levelGenerator.selectedLevelMap.DoSlice();
+        levelGenerator.selectedLevelMap.SetRequirement();
+        PrefInfo.AddCut();
+    }
+
+    /// <summary>True for the first result of an attempt, and false for every report after it.</summary>
+    public bool ClaimResult()
+    {
+        if (!IsLive)
+            return false;
+        (IsLive, HasResult) = (false, true);
+        return true;
+    }
+
+    /// <summary>Reports the attempt as lost.</summary>
+    public void Lose()
+    {
+        // WIRE: ui.ShowResult(selectedLevelData.level, 0, 0, 0, false);
+    }
+
+    /// <summary>The character has reached its goal: input is locked while the level makes up its mind.</summary>
+    public void WaitForWinning()
+    {
+        if (isWon || !IsLive)
+            return;
+        isWon = true;
+        canSlice = false;
+        backKeyReturn.Stop();
+        SetButtonsEnabled(false);
+        var attempt = Attempt;
+        After(WinPatience, () =>
+        {
+            if (IsLive && Attempt == attempt)
+                SetButtonsEnabled(true);
+        });
+    }
+
+    public void OnFinished(LevelMap levelMap, int totalStar, bool isSkipped)
+    {
+        if (!IsLive)
+            return;
+        EarnedStars = totalStar;
+        var key = levelMap.levelData;
+        FireBaseManager.Instance.LogLevelPassed(key.level, key.mode);
+        Controller.Instance.crownTransform?.Hide();
+        var (coin, bonus) = ProgressBook.Record(key, totalStar, isSkipped, levelMap.currentTotalSlice < levelMap.totalPossibleSlice);
+        // WIRE: ui.ShowResult(key.level, coin, bonus + currentCollectedCoin, totalStar, isSkipped);
+    }
+
+    public void SkipLevel()
+    {
+        if (IsLive)
+            OnFinished(levelGenerator.selectedLevelMap, 0, true);
+    }
+
+    protected override void OnCreate()
+    {
+        Singleton<GameController>.Register(this);
+        Node.Hide();
+    }
+
+    private static void ActiveBackBtn() => BackButton.Instance.canPress = true;
+
+    private static void ShowLevelCounters()
+    {
+        CoinManager.Instance.Hide(-1);
+        HeartManager.Instance.Hide(-1);
+        HeartManager.Instance.Show(1);
+    }
+
+    private void SetButtonsEnabled(bool isEnabled)
+    {
+        // WIRE: ui.canPress = isEnabled;
+        BackButton.Instance.canPress = isEnabled;
+    }
+
+    /// <summary>From here on nothing of the attempt counts, although its objects may still be seen for a moment.</summary>
+    private void EndAttempt()
+    {
+        Attempt++;
+        (IsLive, HasResult) = (false, false);
+        backKeyReturn.Stop();
+        isUsingHint2 = false;
+        (itemIcon, itemName, itemID) = (null, null, -1);
+        (isItem, isHeart) = (false, false);
+        (heartCount, currentCollectedCoin) = (0, 0);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Quillamon.Level;
+
+// The first tutorial, the hint that shows itself, and the tip about a second cut.
+public abstract partial class LevelMap
+{
+    private const string NoCutTutorialKey = "Tutorial_NoCutBlock";
+    private const string TwoCutTipKey = "Tut2Slice";
+    private const int FirstUncuttableLevel = 13;
+    private const int LastCoachedLevel = 3;
+    private const int TriesBeforeCoaching = 9;
+
+    private bool canShowHint;
+
+    private string FirstTutorialKey => $"Tutorial_1_{levelData.mode}";
+
+    /// <summary>Shows the steps of the hint that have been revealed.</summary>
+    public bool ShowHint()
+    {
+        canShowHint = true;
+        hint.ShowNext();
+        return true;
+    }
+
+    public int GetHintCount() => hint.Count();
+
+    private static void OnFirstSlice()
+    {
+        EffectManager.Instance.FireWork();
+        Say(isJoy: true, autoHide: true, ("speech2_text", "Woo! Awesome! Let's go!!"));
+        SoundManager.Instance.PlaySFX(SFX.clap, 0.3f);
+    }
+
+    private static void Say(bool isJoy, bool autoHide, params (string Key, string Default)[] lines)
+    {
+        // WIRE: SpeechLine.Instance.SetUp([.. lines.Select(line => LanguageManager.LookUp(line.Key, line.Default))], isJoy ? Mood.Joy : Mood.Plain, autoHide);
+    }
+
+    private void OfferGuidance()
+    {
+        var (level, mode) = (levelData.level, levelData.mode);
+        var isFirstEver = Prefs.GetInt(FirstTutorialKey, 0) == 0;
+        canShowHint |= isFirstEver || isTutorial || (level == FirstUncuttableLevel && Prefs.GetInt(NoCutTutorialKey, 0) == 0);
+
+        var (isUnlocked, isFinished, _, _) = PrefInfo.GetLevelStats(level, mode);
+        var isStuckEarly = mode == GameMode.Normal && level <= LastCoachedLevel && playCount >= TriesBeforeCoaching;
+        if (canShowHint && isUnlocked && !isFinished && (isTutorial || isStuckEarly || PrefInfo.GetLevelSingleHint(level, mode) != -1))
+        {
+            if (isFirstEver)
+                Run(FirstTutorial());
+            Run(DisplayHint());
+        }
+
+        if (totalPossibleSlice > 1 && Prefs.GetInt(TwoCutTipKey, 0) == 0)
+        {
+            Prefs.SetInt(TwoCutTipKey, 1);
+            Say(isJoy: false, autoHide: true, ("cut_twice_text", "Remember, you can always CUT TWICE! Try it"));
+        }
+    }
+
+    private IEnumerable<Wait> FirstTutorial()
+    {
+        // WIRE: TutorialPanel.Instance.SetUp();
+        // WIRE: yield return Wait.Until(() => !TutorialPanel.Instance.Node.IsActive);
+        Say(
+            isJoy: false,
+            autoHide: false,
+            ("line0_text", "Hello, Are you here to explore the Great WEST FIELD??*-n-Me tooooo!"),
+            ("line1_text", "Can you help me get to the FLAG?"));
+        CutController.instance.AddEvent(OnFirstSlice);
+        Prefs.SetInt(FirstTutorialKey, 1);
+        yield break;
+    }
+
+    private IEnumerable<Wait> DisplayHint()
+    {
+        yield return Wait.Seconds(0.5f);
+        if (hint.Count() == 0)
+            yield break;
+
+        // A player who is stuck on an early level has revealed no step yet, and is given the first.
+        if (PrefInfo.GetLevelSingleHint(levelData.level, levelData.mode) < 0)
+            PrefInfo.SetLevelSingleHint(levelData.level, levelData.mode, 0);
+        ShowHint();
+        if (!isTutorial)
+            yield break;
+
+        // The hand has only a few seconds of gliding, which must not be spent behind the tutorial's pages.
+        // WIRE: yield return Wait.Until(() => !TutorialPanel.Instance.Node.IsActive);
+        // WIRE: Finger.Instance.Set(hint.list[0].pointA, hint.list[0].pointB);
+    }
+}

@@ -1,0 +1,151 @@
+namespace Quillamon.Objects;
+
+// What the character touches: pickups, and every way to lose.
+public sealed partial class MoveableCharacter
+{
+    // A block hurts when it is heavier and faster than these, and its mass times the impact speed is above the last.
+    private const float HarmfulMass = 0.6f;
+    private const float HarmfulSpeed = 1;
+    private const float HarmfulImpact = 8;
+
+    private const float BlastKick = 0.3f;
+    private const float DeadWeight = 10;
+    private const float DisappearDelay = 1;
+
+    private const float DrowningDepth = 0.22f;
+    private const float BreathTime = 0.4f;
+    private const float DrowningTime = 2;
+
+    private const string Poisoned = "Die Poison";
+    private const string Drowning = "Chetduoi";
+    private const string Flattened = "nga";
+    private const string Dazed = "Stun";
+
+    private static readonly Vector2 headPos = new(0, 0.5f);
+    private static readonly Vector2 FlatSize = new(0.4f, 0.14f);
+
+    private bool isTouchingWater;
+    private float drownTimer;
+
+    /// <summary>The fatal hit. Only the first counts, and none after the win.</summary>
+    /// <param name="collision">The blast, when <paramref name="byTNT"/>.</param>
+    public void Stun(bool byLaser, bool byBlock, bool drown, bool byTNT, Node? collision)
+    {
+        if (isDead || isWon)
+            return;
+        Die(Voice.Hit);
+        if (byLaser || drown)
+        {
+            Pose(byLaser ? Poisoned : Drowning);
+        }
+        else if (byBlock)
+        {
+            LieFlat(height: 0.19f);
+            Pose(Flattened);
+        }
+        else if (byTNT && collision is not null)
+        {
+            var toBlast = collision.Position - Node.Position;
+            rb.AddImpulse(-BlastKick * toBlast.Normalised());
+            LieFlat(height: 0.23f);
+            Pose(toBlast.X * moveDirection < 0 ? Flattened : Dazed);
+        }
+        else
+        {
+            starShockObj.Show();
+            Pose(Dazed);
+        }
+        BecomeDeadWeight();
+        After(DisappearDelay, Disappear);
+    }
+
+    public void HitByLaser() => Stun(byLaser: true, byBlock: false, drown: false, byTNT: false, null);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag == Tags.Trap)
+        {
+            HitByBlock();
+        }
+        else if (other.Node.Tag == Tags.Item && !isDead)
+        {
+            other.Node.Find<Item>()?.Collect();
+            // WIRE: other.Node.Find<HeartPack>()?.Collect();
+        }
+    }
+
+    protected override void OnParticleHit(Node source)
+    {
+        if (source.Tag == Tags.TNT)
+            Stun(byLaser: false, byBlock: false, drown: false, byTNT: true, source);
+    }
+
+    protected override void OnContact(in Contact contact)
+    {
+        if (isMoving
+            && contact.Other is { Node.Tag: Tags.Block, Body: { Mass: > HarmfulMass } block }
+            && contact.RelativeVelocity.Length() * block.Mass > HarmfulImpact
+            && block.Velocity.Length() > HarmfulSpeed)
+        {
+            HitByBlock();
+        }
+    }
+
+    private void HitByBlock() => Stun(byLaser: false, byBlock: true, drown: false, byTNT: false, null);
+
+    private void TestWater()
+    {
+        isTouchingWater = Rays.Cast(Node.Position + headPos, -Vector2.UnitY, 1, LayerMask.Of(Layers.Water))?.Distance <= DrowningDepth;
+        if (!isTouchingWater)
+            drownTimer = 0;
+        else if (drownTimer < BreathTime)
+            drownTimer += Time.Step;
+        else
+            Drown();
+    }
+
+    private void Drown()
+    {
+        Die(Voice.Drown);
+        // WIRE: pet?.Get<Pet>().Release();
+        Pose(Drowning);
+        After(DrowningTime, Drowned);
+    }
+
+    private void Drowned()
+    {
+        BecomeDeadWeight();
+        GameController.Instance.Lose();
+    }
+
+    private void LoseWithNoGround()
+    {
+        (isActive, isMoving, isDead) = (false, false, true);
+        GameController.Instance.Lose();
+    }
+
+    private void Disappear()
+    {
+        EffectManager.Instance.GetEffect(EffectType.EffectSmokeDisappear)?.Active(Node.Position);
+        SoundManager.Instance.PlaySFX(SFX.disappearSmoke, 0.42f);
+        Node.Hide();
+        GameController.Instance.Lose();
+    }
+
+    private void Die(Voice cry)
+    {
+        StopRoutines();
+        Cry(cry, 1);
+        (isActive, isMoving, isDead) = (false, false, true);
+    }
+
+    private void Pose(string name) => ani.Play(ani.Has(name) ? name : Poisoned, loop: name != Flattened);
+
+    private void LieFlat(float height)
+    {
+        var capsule = Node.Get<CapsuleCollider>();
+        (capsule.Size, capsule.Offset) = (FlatSize, new Vector2(0, height));
+    }
+
+    private void BecomeDeadWeight() => (rb.AutoMass, rb.Mass) = (false, DeadWeight);
+}

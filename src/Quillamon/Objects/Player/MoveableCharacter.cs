@@ -1,0 +1,157 @@
+namespace Quillamon.Objects;
+
+/// <summary>
+/// The walking hero. It waits for the first cut and then walks by itself; the player never steers it. Its origin is at
+/// its feet.
+/// </summary>
+public sealed partial class MoveableCharacter : Component
+{
+    private const float WalkDelay = 0.7f;
+
+    /// <summary>The <see cref="speed"/> at which the walk animation plays as drawn.</summary>
+    private const float StrideSpeed = 38;
+
+    private static readonly string[] IdleActions = ["Idle", "Idle2", "Idle3", "Idle4"];
+    private static readonly string[] WinActions = ["Win", "Win2", "Win3"];
+
+    /// <summary>Units a second, over the length of a physics step: 30 is 0.6 units a second.</summary>
+    public float speed = 30;
+
+    /// <summary>+1 for right, -1 for left.</summary>
+    public int moveDirection = 1;
+
+    public Skeleton ani = null!;
+    public CharacterData data = null!;
+    public Func<Node>? petObj;
+
+    /// <summary>The stars that circle a dazed head.</summary>
+    public Node starShockObj = null!;
+
+    public bool isMoving;
+    public bool isDead;
+
+    /// <summary>The walking rules run at each physics step.</summary>
+    public bool isActive;
+
+    private Body rb = null!;
+    private CharacterInfo info = null!;
+    private Node? pet;
+    private float defaultSpeed;
+    private bool isWon;
+
+    private enum Voice
+    {
+        Win,
+        Hit,
+        Drown,
+        Land,
+        Push,
+        Jump,
+    }
+
+    private float WalkingVelocity => Time.Step * moveDirection * speed;
+
+    public void Win()
+    {
+        if (isWon)
+            return;
+        isWon = true;
+        StopRoutines();
+        rb.Velocity = Vector2.Zero;
+        rb.GravityScale = 1;
+        ani.Play(Rng.Looks.Pick(WinActions), loop: true);
+        Cry(Voice.Win, 0.55f);
+        (isActive, isMoving) = (false, false);
+    }
+
+    public void Reverse()
+    {
+        Flip();
+        moveDirection = -moveDirection;
+    }
+
+    public void StopMoving()
+    {
+        rb.Velocity = Vector2.Zero;
+        PlayIdle(loop: true);
+        ani.Queue("Idle", loop: true, ani.CurrentDuration);
+        isMoving = false;
+    }
+
+    public void ContinueMoving()
+    {
+        isMoving = true;
+        PlayWalk();
+    }
+
+    /// <summary>Walks on after a journey that has cut short whatever jump, fall or pause was under way.</summary>
+    public void ResumeWalking()
+    {
+        if (isDead || isWon)
+            return;
+        StopRoutines();
+        (isActive, isGrounded, canJump) = (true, true, true);
+        (isidle, isFacingBlock) = (false, false);
+        (speed, rb.GravityScale, inAirTime) = (defaultSpeed, 1, 0);
+        ContinueMoving();
+    }
+
+    /// <summary>Walks along the heading until it stands at a point, or has clearly missed it.</summary>
+    public void MoveTo(Vector2 pos)
+    {
+        isMoving = false;
+        PlayWalk();
+        Run(Approach(pos));
+    }
+
+    protected override void OnStart()
+    {
+        rb = Node.Get<Body>();
+        info = data.Get(PrefInfo.GetCharacterId());
+        ani.SetData(info.dataAsset, info.skinName);
+        defaultSpeed = speed;
+        PlayIdle(loop: false);
+        ani.Queue("Idle", loop: true, ani.CurrentDuration);
+        ani.Node.Yaw = moveDirection < 0 ? 180 : 0;
+        CutController.instance.AddEvent(Move);
+        if (petObj is not null && PrefInfo.GetPetId() != -1)
+            pet = Node.Parent!.Add(petObj());
+    }
+
+    private void Move() => Run(DoMove());
+
+    private IEnumerable<Wait> DoMove()
+    {
+        yield return Wait.Seconds(WalkDelay);
+        if (isDead || isWon)
+            yield break;
+        isActive = true;
+        ContinueMoving();
+    }
+
+    private IEnumerable<Wait> Approach(Vector2 pos)
+    {
+        while (Vector2.Distance(Node.Position, pos) is > 0.04f and < 1.2f)
+        {
+            rb.Velocity = rb.Velocity.WithX(WalkingVelocity);
+            yield return Wait.Step;
+        }
+        StopMoving();
+    }
+
+    private void Flip() => ani.Node.Yaw += 180;
+
+    private void PlayWalk() => ani.Play("Walk", loop: true, speed / StrideSpeed);
+
+    private void PlayIdle(bool loop)
+    {
+        var draw = Rng.Looks.Range(0, IdleActions.Length + info.idleActions.Length);
+        var action = draw < IdleActions.Length ? IdleActions[draw] : info.idleActions[draw - IdleActions.Length];
+        if (ani.Has(action))
+            ani.Play(action, loop);
+        else
+            ani.Play("Idle", loop: false);
+    }
+
+    private void Cry(Voice cry, float volume) => SoundManager.Instance.PlaySFX(data.sfxData[info.voice].GetSound((int)cry), volume);
+}

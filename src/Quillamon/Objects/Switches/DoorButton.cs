@@ -1,0 +1,59 @@
+namespace Quillamon.Objects;
+
+/// <summary>A floor button, pressed once by whatever lands on it, or by the character alone.</summary>
+public sealed class DoorButton : Component
+{
+    private const float ActivationDelay = 0.2f;
+
+    public IOnButtonActivated[] listenner = [];
+    public AudioClip activeSFX = null!;
+    public PointerSign? sign;
+
+    /// <summary>Only the character presses it, and that ends the player's part in the attempt.</summary>
+    public bool activeByPlayer;
+
+    private bool active;
+
+    protected override void OnStart()
+    {
+        if (!Node.Name.Contains("NOTUT", StringComparison.Ordinal))
+        {
+            // WIRE: FirstMeeting.Introduce(this, "TutButton", ["I wonder what that button does?!"], Mood.Surprise);
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (active)
+            return;
+        SoundManager.Instance.PlaySFX(activeSFX, 0.5f);
+        var tag = other.Node.Tag;
+        if (tag != Tags.Player && (activeByPlayer || tag is not (Tags.Block or Tags.Stone or Tags.Box)))
+            return;
+
+        active = true;
+        if (activeByPlayer)
+            Greet(other.Node.Get<MoveableCharacter>());
+        sign?.Dismiss();
+        Node.Get<Animator>().SetTrigger("Active");
+        SoundManager.Instance.PlaySFX(SFX.button2, 0.2f);
+        Run(ActivateListeners(other.Body));
+    }
+
+    private void Greet(MoveableCharacter character)
+    {
+        GameController.Instance.WaitForWinning();
+        var first = listenner.FirstOrDefault()?.ToString() ?? "";
+        if (first.Contains("Cage", StringComparison.Ordinal))
+            character.Win();
+        else if (!first.Contains("Laser", StringComparison.Ordinal))
+            character.Reverse();
+    }
+
+    private IEnumerable<Wait> ActivateListeners(Body? presser)
+    {
+        yield return Wait.Seconds(ActivationDelay);
+        foreach (var listener in listenner)
+            listener.Active(presser);
+    }
+}

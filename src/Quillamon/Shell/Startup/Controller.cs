@@ -1,0 +1,126 @@
+namespace Quillamon.Shell;
+
+/// <summary>The root of the game scene: it brings the scene up, and is the only way between the menu and a level.</summary>
+public sealed partial class Controller : Component
+{
+    /// <summary>The number of modes whose levels are built.</summary>
+    public const int TOTAL_MODE = 1;
+
+    /// <summary>Levels per step of the level-gift box.</summary>
+    public const int GIFT_LEVEL_MARK = 32;
+
+    /// <summary>Real seconds for which game time stands still at each level start.</summary>
+    public const float LEVEL_WAIT_TIME = 0.2f;
+
+    /// <summary>The wait of the daily challenge, in hours.</summary>
+    public const double dailyWaitTime = 0.05f;
+
+    public const int versionCode = 1;
+
+    private const int OwnGravityMaterial = 4;
+
+    private static readonly int[] totalLevelList = [240, 120, 160, 48, 32, 32, 32, 32, 32];
+    private static readonly SFX[] Ambiences = [SFX.ambience1, SFX.ambience2, SFX.ambience3, SFX.ambience4];
+
+    /// <summary>The step numbers of a hint, from 1.</summary>
+    public Sprite[] numberSprites = [];
+
+    /// <summary>Three grains for ordinary blocks, then the arrows of a block with its own gravity.</summary>
+    public Sprite[] themeMaterials = [];
+
+    // WIRE: public MenuController menuController = null!;
+    public GameController gameController = null!;
+    public Panel[] panels = [];
+    public MessagePanel messagePanel = null!;
+    public hintmaker hintMaker = null!;
+    // WIRE: public SpeechLine speechLine = null!;
+    public PriceData priceData = null!;
+    public Node? crownTransform;
+
+    /// <summary>The number of chapters in each stage.</summary>
+    public int[] chapterPerMode = [];
+
+    public string[] stageNames = [];
+    public Color[] stageColors = [];
+
+    /// <summary>The index of each stage's first chapter.</summary>
+    public int[] chapterTotal = [];
+
+    public static Controller Instance => Singleton<Controller>.Instance;
+
+    public static int GetTotalLevel(GameMode mode) => totalLevelList[(int)mode];
+
+    public static int GetVersionCode() => versionCode;
+
+    /// <summary>White for every type: a colour key's tint is part of each object's art.</summary>
+    public static Color GetThemeColor(int type) => Color.White;
+
+    /// <summary>Waits a frame, then for as long as the object is active, then calls.</summary>
+    public static IEnumerable<Wait> WaitForObjThen(Node obj, Action call)
+    {
+        yield return Wait.Until(() => !obj.IsActive);
+        call();
+    }
+
+    /// <param name="type">From 1; 0 stands for the material of the mode being played.</param>
+    public Sprite GetThemeMaterial(int type) => themeMaterials[type == 0 ? (int)gameController.selectedLevelData.mode : type - 1];
+
+    public Sprite GetThemeMaterial(Block block) =>
+        GetThemeMaterial(block.gravityType == Block.GravityType.Down ? Rng.Looks.Range(1, OwnGravityMaterial) : OwnGravityMaterial);
+
+    /// <summary>The stage that holds a level, from 0; the number of stages for a level beyond the last.</summary>
+    public int StageOf(int level)
+    {
+        var stage = 0;
+        for (var chapter = LevelData.ChapterIndexOf(level); stage < chapterPerMode.Length && chapter >= chapterPerMode[stage]; stage++)
+            chapter -= chapterPerMode[stage];
+        return stage;
+    }
+
+    /// <summary>Enters a level from the menu.</summary>
+    public void ActiveGame(LevelData levelData)
+    {
+        SoundManager.Instance.PauseMusic();
+        SoundManager.Instance.ChangeMusic(AmbienceOf(levelData.level), 0.2f, true);
+        PrefInfo.SetLastTimePlay(Time.Now);
+        SoundManager.Instance.PlaySFX(SFX.openGame, 0.5f);
+        // WIRE: menuController.Hide();
+        gameController.Show();
+        // WIRE: gameController.ui.Show();
+        PrepareGame(levelData);
+        FacebookManager.Instance.LogLevel(levelData.level, levelData.mode);
+    }
+
+    /// <summary>Starts an attempt while the game view is shown.</summary>
+    public void PrepareGame(LevelData levelData)
+    {
+        FireBaseManager.Instance.LogLevel(levelData.level, levelData.mode);
+        BackButton.Instance.canPress = false;
+        PrefInfo.SetSelectedLevel(levelData.level, levelData.mode);
+        gameController.Clean();
+        gameController.SetUp(levelData);
+        PrefInfo.SetTotalPlayTime(PrefInfo.GetTotalPlayTime() + 1);
+    }
+
+    /// <summary>Leaves the level for the home page, or with <paramref name="toMenu"/> for the level grid.</summary>
+    public void PrepareMenu(bool toMenu)
+    {
+        SoundManager.Instance.PlayMusic(AmbienceOf(PrefInfo.GetTotalUnlockedLevel(GameMode.Normal)), 0.8f);
+        if (!toMenu)
+            // WIRE: menuController.Show();
+        // WIRE: menuController.SetUp(toMenu);
+        // WIRE: gameController.ui.Hide();
+        gameController.Hide();
+        gameController.Clean();
+    }
+
+    protected override void OnCreate()
+    {
+        Singleton<Controller>.Register(this);
+        chapterTotal = [.. chapterPerMode.Select((_, stage) => chapterPerMode.Take(stage).Sum())];
+    }
+
+    protected override void OnStart() => Run(StartUp());
+
+    private SFX AmbienceOf(int level) => Ambiences[Math.Min(StageOf(level), Ambiences.Length - 1)];
+}
