@@ -5,7 +5,25 @@ public static class ServicesArea
 {
     public static void AddTo(Stage stage)
     {
-        stage.Managers.With(Hub(), new Node("Social Network").With(new FacebookManager()));
+        var social = new FacebookManager { panel = new() };
+        var cloud = new CloudSaveController { panel = new() };
+        var screens = new ServiceScreens { reel = new(), signIn = new(), copyLink = new(), banner = new(), leaderboard = new() };
+
+        stage.Managers.With(
+            new Node("Service Screens").With(screens),
+            Hub(),
+            new Node("Social Network").With(social),
+            new Node("Cloud Save").With(cloud),
+            new Node("Notifications").With(new LocalNotificationManager()));
+        stage.Popups.With(
+            RateScreen.Build(new Rate()),
+            SocialScreens.Prompt(social.panel),
+            SocialScreens.CopyLink(screens.copyLink),
+            SocialScreens.Leaderboard(screens.leaderboard),
+            CloudScreens.SignIn(screens.signIn),
+            CloudScreens.CloudSave(cloud.panel),
+            CloudScreens.Waiting(new ConnectionCheckUI()));
+        stage.Overlay.With(BannerScreen.Build(screens.banner), VideoScreen.Build(screens.reel));
     }
 
     private static Node Hub()

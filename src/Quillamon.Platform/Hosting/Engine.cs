@@ -49,6 +49,7 @@ public sealed class Engine : IDisposable
     public void StepFrame()
     {
         Scenes.Advance();
+        var cover = Scenes.Cover;
         Clock.BeginFrame();
         Input.BeginFrame();
         while (Clock.TakeStep())
@@ -58,9 +59,9 @@ public sealed class Engine : IDisposable
             Scheduler.Resume(afterStep: true);
         }
         Router.Route();
-        Loop.Send(Calls.Update);
-        Scheduler.Resume(afterStep: false);
-        Loop.Send(Calls.LateUpdate);
+        Loop.Send(Calls.Update, within: cover);
+        Scheduler.Resume(afterStep: false, within: cover);
+        Loop.Send(Calls.LateUpdate, within: cover);
         Options.Store.Commit();
     }
 

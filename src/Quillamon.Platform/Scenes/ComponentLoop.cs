@@ -27,13 +27,13 @@ internal sealed class ComponentLoop
         }
     }
 
-    public void Send(Calls call, AppEvent appEvent = default)
+    public void Send(Calls call, AppEvent appEvent = default, Node? within = null)
     {
         StartAdmitted();
         foreach (var list in lists)
         {
             if (list.Call == call)
-                list.Send(appEvent);
+                list.Send(appEvent, within);
         }
         StartAdmitted();
     }
@@ -54,7 +54,7 @@ internal sealed class ComponentLoop
         }
 
         // Members that have been disabled are dropped on the way, so that disabling costs nothing.
-        public void Send(AppEvent appEvent)
+        public void Send(AppEvent appEvent, Node? within)
         {
             var kept = 0;
             for (var i = 0; i < members.Count; i++)
@@ -63,7 +63,8 @@ internal sealed class ComponentLoop
                 if (member.IsLive)
                 {
                     members[kept++] = member;
-                    member.Receive(call, appEvent);
+                    if (within is null || member.Node.IsWithin(within))
+                        member.Receive(call, appEvent);
                 }
                 else
                 {

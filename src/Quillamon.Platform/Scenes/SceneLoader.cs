@@ -17,6 +17,13 @@ public sealed class SceneLoader
     /// <summary>The running scene's place in the list, or -1 before the first.</summary>
     public int ActiveIndex { get; private set; } = -1;
 
+    /// <summary>While this node is active, only what is within it gets updates and has its routines resumed each frame.</summary>
+    public Node? Cover
+    {
+        get => field is { IsActive: true } ? field : null;
+        set;
+    }
+
     /// <summary>Replaces the running scene at the start of the next frame.</summary>
     public void Load(int index) => LoadHeld(index).AllowActivation = true;
 

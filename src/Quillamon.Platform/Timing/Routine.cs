@@ -30,6 +30,8 @@ public sealed class Routine
 
     public void Stop() => isStopped = true;
 
+    internal bool IsWithin(Node node) => owner?.Node.IsWithin(node) ?? false;
+
     internal void Begin(Clock clock) => Resume(clock, afterStep: false, isFirst: true);
 
     internal void Resume(Clock clock, bool afterStep, bool isFirst = false)

@@ -10,11 +10,14 @@ internal sealed class Scheduler(Clock clock)
     public Routine Delay(Component owner, float seconds, Action call) =>
         Begin(new Routine(owner, CallAfter(seconds, call), survivesHiding: true));
 
-    public void Resume(bool afterStep)
+    public void Resume(bool afterStep, Node? within = null)
     {
         var count = routines.Count;
         for (var i = 0; i < count; i++)
-            routines[i].Resume(clock, afterStep);
+        {
+            if (within is null || routines[i].IsWithin(within))
+                routines[i].Resume(clock, afterStep);
+        }
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillamon.Services;
 
 /// <summary>The server's record of a save, of which the game reads only the snapshot's JSON text.</summary>
@@ -7,5 +9,12 @@ public sealed class DownloadData
 
     /// <summary>Null when the payload or the snapshot inside it cannot be read.</summary>
     public static SaveData? SnapshotIn(string payload) =>
-        JsonText.Read<DownloadData>(payload) is { } record ? JsonText.Read<SaveData>(record.data) : null;
+        JsonText.Read<DownloadData>(payload) is { } record && JsonText.Read<SaveData>(record.data) is { } save && MinutesIn(save) is not null
+            ? save
+            : null;
+
+    public static int? MinutesIn(SaveData save) =>
+        double.TryParse(JsonText.TextOf(save.Get(SnapshotLayout.MinutesPlayed, 0)), CultureInfo.InvariantCulture, out var minutes)
+            ? (int)minutes
+            : null;
 }

@@ -3,6 +3,8 @@ namespace Quillamon.Services;
 /// <summary>The game's side of the social network: login, sharing, invitations and app events.</summary>
 public sealed partial class FacebookManager : Component
 {
+    public FacebookPanel panel = null!;
+
     public static FacebookManager Instance => Singleton<FacebookManager>.Instance;
 
     private static ISocialNetwork Social => Outside.Services.Social;
@@ -31,6 +33,7 @@ public sealed partial class FacebookManager : Component
     protected override void OnCreate()
     {
         Singleton<FacebookManager>.Register(this);
+        panel.Init();
         Social.ActivateApp();
     }
 

@@ -1,7 +1,7 @@
 namespace Quillamon.Services;
 
 /// <summary>A prompt that offers a social action and pays for it in hints, once for each action.</summary>
-public sealed class FacebookPanel : Component
+public sealed class FacebookPanel : Screen
 {
     private static readonly TimeSpan ShortestVisit = TimeSpan.FromSeconds(3);
 
@@ -24,6 +24,8 @@ public sealed class FacebookPanel : Component
     public static FacebookPanel Instance => Singleton<FacebookPanel>.Instance;
 
     public static int HintsFor(FacebookPanelType action) => Offers[(int)action].Hints;
+
+    public void Init() => Singleton<FacebookPanel>.Register(this);
 
     /// <summary>Every so many calls, from a certain level on, offers one of the actions that the player has not done yet.</summary>
     public void Show()
@@ -94,17 +96,7 @@ public sealed class FacebookPanel : Component
         Deactive();
     }
 
-    public void Active() => Node.Show();
-
-    public void Deactive() => Node.Hide();
-
     public bool IsActive() => Node.IsActive;
-
-    protected override void OnCreate()
-    {
-        Singleton<FacebookPanel>.Register(this);
-        Deactive();
-    }
 
     protected override void OnAppEvent(AppEvent appEvent)
     {
