@@ -3,6 +3,7 @@ global using Quillamon.Platform.Audio;
 global using Quillamon.Platform.Geometry;
 global using Quillamon.Platform.Graphics;
 global using Quillamon.Platform.Hosting;
+global using Quillamon.Platform.Immediate;
 global using Quillamon.Platform.Inputs;
 global using Quillamon.Platform.Particles;
 global using Quillamon.Platform.Physics;

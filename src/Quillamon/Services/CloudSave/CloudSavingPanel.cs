@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillamon.Services;
 
 /// <summary>Shows what the save server holds, and offers to upload or to restore.</summary>
@@ -53,12 +51,11 @@ public sealed class CloudSavingPanel : Screen
         buttons.Show();
     }
 
-    private static string Describe(SaveData save) => string.Format(
-        CultureInfo.CurrentCulture,
+    private static string Describe(SaveData save) => LanguageManager.Fill(
         LanguageManager.LookUp("save_description_text", "Date: {0}-n-Total Level: {1}-n-Play time: {2} min"),
         save.date,
         save.totalLevel,
-        DownloadData.MinutesIn(save));
+        DownloadData.MinutesIn(save) ?? 0);
 
     /// <summary>Lasts as long as an upload may take, whenever the reply comes.</summary>
     private IEnumerable<Wait> ShowSaving()

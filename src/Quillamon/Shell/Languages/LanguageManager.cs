@@ -19,8 +19,11 @@ public sealed class LanguageManager(Func<string, LocalizationData?> readFile) : 
         (Singleton<LanguageManager>.OrNull?.localizedText.GetValueOrDefault(key ?? "") ?? defaultText).Replace("-n-", "\n");
 
     /// <summary>The text of a key with a value in the place of its {0}.</summary>
-    public static string Format(string key, object value, string defaultText = "null") =>
-        LookUp(key, defaultText).Replace("{0}", FormattableString.Invariant($"{value}"));
+    public static string Format(string key, object value, string defaultText = "null") => Fill(LookUp(key, defaultText), value);
+
+    /// <summary>A text with values in the places of its {0}, {1} and so on. A translator's stray brace does no harm.</summary>
+    public static string Fill(string text, params object[] values) =>
+        values.Index().Aggregate(text, (filled, value) => filled.Replace($"{{{value.Index}}}", FormattableString.Invariant($"{value.Item}")));
 
     public static string FileNameOf(Language language) => $"{language}_Language_Data.json";
 
