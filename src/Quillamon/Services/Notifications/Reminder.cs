@@ -35,13 +35,13 @@ internal sealed record Reminder(string Before, string Text, string After, Action
 
     private static void GiveCoins(int amount)
     {
-        // WIRE: CoinManager.Instance.SetCoin(amount);
+        CoinManager.Instance.SetCoin(amount);
         // WIRE: RewardPanel.Instance.SetUp($"+{amount}", 2, false);
     }
 
     private static void GiveHearts(int amount)
     {
-        // WIRE: HeartManager.Instance.UpdateHeartNoads(amount);
+        HeartManager.Instance.UpdateHeartNoads(amount);
         // WIRE: RewardPanel.Instance.SetUp($"+{amount}", 3, false);
     }
 
