@@ -8,7 +8,7 @@ public static partial class PrefInfo
     /// <summary>The snapshot's date and user id are left for the caller to fill.</summary>
     public static SaveData GetSaveData()
     {
-        var levels = Controller.GetTotalLevel(GameMode.Normal);
+        var levels = 240; // WIRE: Controller.GetTotalLevel(GameMode.Normal);
         var save = new SaveData { totalLevel = GetTotalUnlockedLevel(GameMode.Normal), totalStarNormal = GetTotalStar(GameMode.Normal) };
         foreach (var slot in SnapshotLayout.Slots)
             save.Push(slot.Take());
@@ -29,7 +29,7 @@ public static partial class PrefInfo
         if (saveData is null)
             return false;
 
-        var levels = Controller.GetTotalLevel(GameMode.Normal);
+        var levels = 240; // WIRE: Controller.GetTotalLevel(GameMode.Normal);
         var chapters = levels / LevelsPerChapter;
         var lists = SnapshotList.AllOf(saveData, levels, chapters);
         var writes = SnapshotLayout.Slots.Select((slot, i) => slot.Accept(saveData.Get(i, slot.Missing()))).ToList();
