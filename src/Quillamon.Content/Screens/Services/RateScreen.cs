@@ -12,7 +12,7 @@ public static class RateScreen
         (rate.selectedSprite, rate.unselectedSprite) = (Art.Get(Icons.Star), Art.Get(Icons.EmptyStar));
         return Popup("RatePanel", rate,
             Ribbon(Localised("Rate_Title")),
-            Layers(RatingPage(rate).Out(out rate.ratePanel), ExitPage(rate).Out(out rate.exitPanel), Form(rate).Out(out rate.feedbackPanel)),
+            Overlaid(RatingPage(rate).Out(out rate.ratePanel), ExitPage(rate).Out(out rate.exitPanel), Form(rate).Out(out rate.feedbackPanel)),
             Footer(WideButton("Leave", Label(out rate.exitText), rate.Quit, Hue.Blue, 120, 32)));
     }
 

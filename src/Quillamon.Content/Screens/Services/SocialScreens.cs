@@ -14,7 +14,7 @@ public static class SocialScreens
         return Popup("SocialPanel", panel,
             Ribbon(Localised("Social_Title")),
             CloseButton(panel.Close),
-            Layers(panel.panels),
+            Overlaid(panel.panels),
             Footer(WideButton("Go", Localised("Social_Go"), panel.Select, width: 140)));
     }
 
