@@ -1,9 +1,19 @@
 using System.CommandLine;
+using Quillamon.Desktop;
 using Quillamon.Tools;
 
 var root = new RootCommand("Quillamon's developer tools.")
 {
+    ShotsCommand.Create(),
     SoundsCommand.Create(),
     EffectsCommand.Create(),
 };
-return root.Parse(args).Invoke();
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+}
+catch (Exception error) when (error is StartException or ContentException || FileFailure.Is(error))
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
