@@ -8,6 +8,7 @@ public static class GameScene
         var stage = new Stage();
         PlayArea.AddTo(stage);
         SystemScreens.AddTo(stage);
+        PlayScreens.AddTo(stage);
         ServicesArea.AddTo(stage);
         MetaGameScreens.AddTo(stage);
         Backdrops.AddTo(stage);

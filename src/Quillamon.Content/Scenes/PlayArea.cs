@@ -33,8 +33,8 @@ public static class PlayArea
             controller.panels = [.. stage.Root.AllBelow<Panel>()];
             controller.messagePanel = stage.Get<MessagePanel>();
             // WIRE: controller.menuController = stage.Get<MenuController>();
-            // WIRE: controller.speechLine = stage.Get<SpeechLine>();
-            // WIRE: game.ui = stage.Get<GameUI>();
+            controller.speechLine = stage.Get<SpeechLine>();
+            game.ui = stage.Get<GameUI>();
             // WIRE: game.rate = stage.Get<Rate>();
         });
     }

@@ -3,8 +3,7 @@ namespace Quillamon.Content.Scenes;
 /// <summary>The game's scenes, in the order of <see cref="SceneIndex"/>.</summary>
 public static class SceneList
 {
-    // WIRE: the boot scene first.
-    public static IReadOnlyList<Func<Node>> All { get; } = [GameScene.Build, GameScene.Build];
+    public static IReadOnlyList<Func<Node>> All { get; } = [BootScene.Build, GameScene.Build];
 
     /// <summary>The developers' test scenes, by the names that --scene takes. Each runs alone, without the save.</summary>
     public static IReadOnlyDictionary<string, Func<Node>> ForDevelopers { get; } = new Dictionary<string, Func<Node>>();

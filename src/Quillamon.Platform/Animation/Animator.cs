@@ -54,6 +54,13 @@ public sealed class Animator : Component
     /// <summary>Begins again with the entry motion, as if just shown.</summary>
     public void Restart() => Play(Entry);
 
+    /// <summary>Takes back a trigger whose motion has not ended yet.</summary>
+    public void RestartIfPlaying(string trigger)
+    {
+        if (IsPlaying(trigger))
+            Restart();
+    }
+
     protected override void OnEnable() => Restart();
 
     protected override void OnDisable() => Current = null;

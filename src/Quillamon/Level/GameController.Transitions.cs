@@ -111,7 +111,7 @@ public sealed partial class GameController
 
     private void Leave(bool toMenu)
     {
-        // WIRE: ui.retryCount = 0;
+        ui.retryCount = 0;
         selectedLevelData = LevelData.None;
         BackButton.Instance.Drop(this);
         EffectManager.Instance.StopFirework();

@@ -7,7 +7,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     private const float WinPatience = 10;
 
     public LevelGenerator levelGenerator = null!;
-    // WIRE: public GameUI ui = null!;
+    public GameUI ui = null!;
     // WIRE: public Rate rate = null!;
 
     /// <summary>The walls at the sides of the playing field.</summary>
@@ -62,7 +62,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         selectedLevelData = levelData;
         currentCollectedCoin = 0;
         canSlice = true;
-        // WIRE: ui.SetUp(levelData);
+        ui.SetUp(levelData);
         levelGenerator.SetUp(this, levelData);
         ShowLevelCounters();
         BackGroundManager.Instance.SetGameBG(Controller.Instance.StageOf(levelData.level));
@@ -73,7 +73,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         EndAttempt();
         levelGenerator.Clean();
         borderObj.Hide();
-        // WIRE: ui.canPress = true;
+        ui.canPress = true;
     }
 
     public bool CanSlice() => canSlice && IsLive && !isWon;
@@ -98,7 +98,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>Reports the attempt as lost.</summary>
     public void Lose()
     {
-        // WIRE: ui.ShowResult(selectedLevelData.level, 0, 0, 0, false);
+        ui.ShowResult(selectedLevelData.level, 0, 0, 0, false);
     }
 
     /// <summary>The character has reached its goal: input is locked while the level makes up its mind.</summary>
@@ -127,7 +127,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         FireBaseManager.Instance.LogLevelPassed(key.level, key.mode);
         Controller.Instance.crownTransform?.Hide();
         var (coin, bonus) = ProgressBook.Record(key, totalStar, isSkipped, levelMap.currentTotalSlice < levelMap.totalPossibleSlice);
-        // WIRE: ui.ShowResult(key.level, coin, bonus + currentCollectedCoin, totalStar, isSkipped);
+        ui.ShowResult(key.level, coin, bonus + currentCollectedCoin, totalStar, isSkipped);
     }
 
     public void SkipLevel()
@@ -153,7 +153,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
 
     private void SetButtonsEnabled(bool isEnabled)
     {
-        // WIRE: ui.canPress = isEnabled;
+        ui.canPress = isEnabled;
         BackButton.Instance.canPress = isEnabled;
     }
 

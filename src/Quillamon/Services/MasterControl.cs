@@ -20,7 +20,7 @@ public sealed class MasterControl : Component
 
     private static ServiceSettings Settings => Outside.Services.Settings;
 
-    private static int? CurrentAttempt => null; // WIRE: GameController.Instance?.Attempt;
+    private static int? CurrentAttempt => Singleton<GameController>.OrNull?.Attempt;
 
     /// <summary>Returns at once. A video that is closed early tells nobody.</summary>
     public void ShowRewardedAd(RewardType rewardType, IOnPurchased? listener)
@@ -32,8 +32,8 @@ public sealed class MasterControl : Component
     public void ShowRewardedAd(RewardType rewardType)
     {
         currentRewardType = rewardType;
-        // WIRE: || (rewardType == RewardType.Other && currentPurchaseListener is GameUI)
-        var isForAttempt = rewardType is RewardType.Hint or RewardType.Skip or RewardType.FreeHint;
+        var isForAttempt = rewardType is RewardType.Hint or RewardType.Skip or RewardType.FreeHint
+            || (rewardType == RewardType.Other && currentPurchaseListener is GameUI);
         rewardAttempt = isForAttempt ? CurrentAttempt : null;
         adsController.ShowRewardedVideo();
     }
@@ -51,13 +51,13 @@ public sealed class MasterControl : Component
         switch (earned)
         {
             case RewardType.Hint:
-                // WIRE: HintManager.Instance.OnHint(true);
+                HintManager.Instance.OnHint(true);
                 break;
             case RewardType.Skip:
-                // WIRE: HintManager.Instance.OnSkip();
+                HintManager.Instance.OnSkip();
                 break;
             case RewardType.FreeHint:
-                // WIRE: GameController.Instance.ui.result.OnWatchAd();
+                GameController.Instance.ui.result.OnWatchAd();
                 break;
             case RewardType.Spin:
                 // WIRE: DailySpin.Instance.OnRewardGetSpin();

@@ -8,6 +8,13 @@ public static class SystemScreens
         stage.Managers.With(
             new Node("LanguageManager").With(new LanguageManager(LanguageFiles.Read)),
             new Node("BackButton").With(new BackButton()));
+        var languages = new LanguagePicker();
+        stage.Popups.With(
+            SettingsScreen.Build(new Settings(), languages.SetUp),
+            LanguageScreen.Build(languages),
+            PromptScreens.Build(new Exit()),
+            PromptScreens.Build(new TimeReminderPanel()),
+            PromptScreens.Build(new upgradePanel()));
         stage.Messages.Add(MessageScreen.Build(new MessagePanel()));
     }
 }

@@ -72,7 +72,7 @@ public sealed class CutController : Component
 
     private static void EndLine(bool isCut)
     {
-        // WIRE: Game.ui.sliceLine.SetActiveLine(false, isCut);
+        Game.ui.sliceLine.SetActiveLine(false, isCut);
     }
 
     /// <summary>Where the pointer is, drawn to the nearest end of the hint while one is shown.</summary>
@@ -99,13 +99,13 @@ public sealed class CutController : Component
     {
         mouseDown = true;
         linearPair.A = Aim().Point;
-        // WIRE: Game.ui.sliceLine.SetActiveLine(true, false);
+        Game.ui.sliceLine.SetActiveLine(true, false);
     }
 
     private void Drag()
     {
         (linearPair.B, currentHintSegment) = Aim();
-        // WIRE: Game.ui.sliceLine.UpdatePointer(linearPair.A, linearPair.B);
+        Game.ui.sliceLine.UpdatePointer(linearPair.A, linearPair.B);
     }
 
     private void Release()
@@ -121,7 +121,7 @@ public sealed class CutController : Component
         }
         else if (length > OverBudgetLength)
         {
-            // WIRE: Game.ui.MaxWarning();
+            Game.ui.MaxWarning();
         }
         else
         {

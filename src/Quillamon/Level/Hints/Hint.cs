@@ -17,7 +17,7 @@ public sealed class Hint : Component, ICleanable
     {
         this.levelData = levelData;
         list = [.. Node.Children.Zip(hintTimer).OrderBy(step => step.Second).Select((step, index) => new HintSegment(step.First, index))];
-        // WIRE: GameController.Instance.ui.canUseHint = list.Count > 0;
+        GameController.Instance.ui.canUseHint = list.Count > 0;
     }
 
     public int Count() => list.Count;

@@ -32,7 +32,7 @@ public abstract partial class LevelMap
 
     private static void Say(bool isJoy, bool autoHide, params (string Key, string Default)[] lines)
     {
-        // WIRE: SpeechLine.Instance.SetUp([.. lines.Select(line => LanguageManager.LookUp(line.Key, line.Default))], isJoy ? Mood.Joy : Mood.Plain, autoHide);
+        SpeechLine.Instance.SetUp([.. lines.Select(line => LanguageManager.LookUp(line.Key, line.Default))], isJoy ? Mood.Joy : Mood.Plain, autoHide);
     }
 
     private void OfferGuidance()
@@ -59,8 +59,8 @@ public abstract partial class LevelMap
 
     private IEnumerable<Wait> FirstTutorial()
     {
-        // WIRE: TutorialPanel.Instance.SetUp();
-        // WIRE: yield return Wait.Until(() => !TutorialPanel.Instance.Node.IsActive);
+        TutorialPanel.Instance.SetUp();
+        yield return Wait.Until(() => !TutorialPanel.Instance.Node.IsActive);
         Say(
             isJoy: false,
             autoHide: false,
@@ -68,7 +68,6 @@ public abstract partial class LevelMap
             ("line1_text", "Can you help me get to the FLAG?"));
         CutController.instance.AddEvent(OnFirstSlice);
         Prefs.SetInt(FirstTutorialKey, 1);
-        yield break;
     }
 
     private IEnumerable<Wait> DisplayHint()
@@ -85,7 +84,7 @@ public abstract partial class LevelMap
             yield break;
 
         // The hand has only a few seconds of gliding, which must not be spent behind the tutorial's pages.
-        // WIRE: yield return Wait.Until(() => !TutorialPanel.Instance.Node.IsActive);
-        // WIRE: Finger.Instance.Set(hint.list[0].pointA, hint.list[0].pointB);
+        yield return Wait.Until(() => !TutorialPanel.Instance.Node.IsActive);
+        Finger.Instance.Set(hint.list[0].pointA, hint.list[0].pointB);
     }
 }

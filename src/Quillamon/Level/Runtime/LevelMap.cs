@@ -104,7 +104,7 @@ public abstract partial class LevelMap : Component, ICleanable
 
     protected void ShowCounters(int target, BlockType type = BlockType.Default)
     {
-        // WIRE: GameController.Instance.ui.UpdateTarget(currentTotalSlice, totalPossibleSlice, GetCurrentTarget(), target, type);
+        GameController.Instance.ui.UpdateTarget(currentTotalSlice, totalPossibleSlice);
     }
 
     protected override void OnDisable() => Time.Release(this);

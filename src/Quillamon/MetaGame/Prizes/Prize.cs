@@ -9,10 +9,10 @@ public sealed record Prize(int amount, PrizeType type)
         switch (type)
         {
             case PrizeType.Hint:
-                // WIRE: HintManager.Instance.GetMoreHint(amount);
+                HintManager.Instance.GetMoreHint(amount);
                 break;
             case PrizeType.Skip:
-                // WIRE: HintManager.Instance.GetMoreSkip(amount);
+                HintManager.Instance.GetMoreSkip(amount);
                 break;
             case PrizeType.Coin:
                 CoinManager.Instance.SetCoin(amount);

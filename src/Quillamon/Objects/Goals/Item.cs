@@ -29,6 +29,6 @@ public sealed class Item : Component
             Node.Hide();
             return;
         }
-        // WIRE: FirstMeeting.Introduce(this, "TutItem", ["Woo! I love socks", "Help me get it and I will give you something in exchange"], Mood.Joy);
+        FirstMeeting.Introduce(this, "TutItem", ["Woo! I love socks", "Help me get it and I will give you something in exchange"], Mood.Joy);
     }
 }

@@ -18,7 +18,7 @@ public sealed class DoorButton : Component
     {
         if (!Node.Name.Contains("NOTUT", StringComparison.Ordinal))
         {
-            // WIRE: FirstMeeting.Introduce(this, "TutButton", ["I wonder what that button does?!"], Mood.Surprise);
+            FirstMeeting.Introduce(this, "TutButton", ["I wonder what that button does?!"], Mood.Surprise);
         }
     }
 

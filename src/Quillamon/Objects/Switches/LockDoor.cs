@@ -16,6 +16,6 @@ public sealed class LockDoor : Component, IOnButtonActivated
     protected override void OnStart()
     {
         Node.Get<Animator>().SetFlag(OpenFlag, open, atOnce: true);
-        // WIRE: FirstMeeting.Introduce(this, "TutLockDoor", ["We need to find a way to OPEN the door"], Mood.Surprise);
+        FirstMeeting.Introduce(this, "TutLockDoor", ["We need to find a way to OPEN the door"], Mood.Surprise);
     }
 }

@@ -88,7 +88,7 @@ public sealed class FacebookPanel : Screen
         {
             var offer = Offers[(int)type];
             Prefs.SetInt(offer.DoneKey, 1);
-            // WIRE: HintManager.Instance.GetMoreHint(offer.Hints);
+            HintManager.Instance.GetMoreHint(offer.Hints);
             FireBaseManager.Instance.LogEvent(offer.Done, "");
         }
 

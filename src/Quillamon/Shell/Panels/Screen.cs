@@ -17,8 +17,7 @@ public abstract class Screen : Component, OnBack
     public virtual void Active()
     {
         BackButton.Instance.SetUp(this);
-        if (IsClosing)
-            Node.Get<Animator>().Restart();
+        Node.Find<Animator>()?.RestartIfPlaying(CloseTrigger);
         Node.Show();
     }
 

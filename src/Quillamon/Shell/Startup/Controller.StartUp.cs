@@ -35,7 +35,7 @@ public sealed partial class Controller
         yield return Wait.Frame;
         foreach (var panel in panels)
             panel.Init();
-        // WIRE: speechLine.Init();
+        speechLine.Init();
         messagePanel.Init();
         InitHeartPack();
         Run(CountPlayTime());

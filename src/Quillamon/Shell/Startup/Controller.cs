@@ -33,7 +33,7 @@ public sealed partial class Controller : Component
     public Panel[] panels = [];
     public MessagePanel messagePanel = null!;
     public hintmaker hintMaker = null!;
-    // WIRE: public SpeechLine speechLine = null!;
+    public SpeechLine speechLine = null!;
     public PriceData priceData = null!;
     public Node? crownTransform;
 
@@ -86,7 +86,7 @@ public sealed partial class Controller : Component
         SoundManager.Instance.PlaySFX(SFX.openGame, 0.5f);
         // WIRE: menuController.Hide();
         gameController.Show();
-        // WIRE: gameController.ui.Show();
+        gameController.ui.Show();
         PrepareGame(levelData);
         FacebookManager.Instance.LogLevel(levelData.level, levelData.mode);
     }
@@ -109,7 +109,7 @@ public sealed partial class Controller : Component
         if (!toMenu)
             // WIRE: menuController.Show();
         // WIRE: menuController.SetUp(toMenu);
-        // WIRE: gameController.ui.Hide();
+        gameController.ui.Hide();
         gameController.Hide();
         gameController.Clean();
     }

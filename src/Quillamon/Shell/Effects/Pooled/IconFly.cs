@@ -65,7 +65,7 @@ public sealed class IconFly : EffectAbstract
         yield return Wait.For(Fly(target, playSFX));
 
         Node.LocalPosition = target;
-        // WIRE: GameController.Instance.ui.PopUpTarget();
+        Singleton<GameController>.OrNull?.ui.PopUpTarget();
         while (Scale.X > 0)
         {
             ScaleTowards(Vector3.Zero, ShrinkStep);

@@ -1,0 +1,61 @@
+namespace Quillamon.Content.Screens;
+
+/// <summary>What teaches the game: the picture pages, the speech bubble and the pointing hand.</summary>
+public static class TutorialScreens
+{
+    private const float SpeakerHeight = 54;
+
+    public static Node Build(TutorialPanel panel)
+    {
+        panel.holder =
+        [
+            Page("Tutorial_Cut", Picture("ui/tutorial_cut").With(Picture("ui/tutorial_swipe").At(-37, 20), SwipingHand()), "Next_Text", panel),
+            Page("Tutorial_Goal", Picture("ui/tutorial_goal"), "Tutorial_Go", panel).Hidden(),
+        ];
+        return Popup("TutorialPanel", panel, Ribbon(Localised("Tutorial_Title")), Overlaid(panel.holder));
+    }
+
+    public static Node Build(SpeechLine speech)
+    {
+        speech.typeSFX = Sounds.Get("speechTick");
+        speech.voices = new()
+        {
+            [Mood.Plain] = Sounds.Get("voiceHey"),
+            [Mood.Joy] = Sounds.Get("voiceCheer"),
+            [Mood.Surprise] = Sounds.Get("voiceSurprise"),
+            [Mood.Scare] = Sounds.Get("voiceScared"),
+            [Mood.Calling] = Sounds.Get("voiceCall"),
+        };
+
+        var bubble = Group("Bubble",
+            Speaker(SpeechLine.Guide, out speech.ske1),
+            Speaker(SpeechLine.CagedFriend, out speech.ske2),
+            Pressable("Hurry", speech.Hide, Surface("ui/bubble", 188, 56,
+                Picture("ui/bubble_tail").At(-98.5f, -2).Turned(-90),
+                Label(out speech.speechLineText, TextStyle.Body.Sized(11).Left, 164, 3).At(-1, 0))).At(31, 0),
+            IconButton("SkipSpeech", "ui/icon_skip", speech.Skip, Hue.Green, 25).At(114, 29).With(new NotiButton(4)));
+        speech.ske2.Node.Hide();
+        return Group("SpeechLine", bubble.At(0, -158)).With(new Blocker(Vector2.Zero), speech).Springing(bubble, speech.Deactive);
+    }
+
+    public static Node Build(Finger finger)
+    {
+        Node Part(string art, int order) => new Node(art).With(new SpriteRenderer(Art.Get(art)) { Order = Depth.CutLine + order });
+
+        return Group("Finger", Part("ui/hand", 2).Out(out finger.fingerTransform), Part("ui/ring", 1).Out(out finger.fingerRingTransform))
+            .With(finger);
+    }
+
+    private static Node Page(string key, Node picture, string buttonKey, TutorialPanel panel) =>
+        Column(picture, Localised(key, lines: 2), WideButton("Next", Localised(buttonKey), panel.Skip));
+
+    private static Node SwipingHand() =>
+        new Node("Hand").With(new SpriteRenderer(Art.Get("ui/hand"))).Looping(1.8f, (hand, t) =>
+        {
+            hand.At(Vector2.Lerp(new Vector2(-30, 47), new Vector2(-44, -7), Ease.InOut(Ease.Within(t, 0.2f, 0.7f))));
+            hand.Opacity = Ease.Within(t, 0, 0.1f) - Ease.Within(t, 0.9f, 1);
+        });
+
+    private static Node Speaker(string skin, out Skeleton skeleton) =>
+        Group(skin, Mascot.Figure(skeleton = new Skeleton(Rigs.Get("speaker"), skin), SpeakerHeight)).At(-100, -3);
+}

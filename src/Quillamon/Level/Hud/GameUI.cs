@@ -1,0 +1,236 @@
+namespace Quillamon.Level;
+
+/// <summary>The display and the buttons over a level, and the gate through which an attempt's one result passes.</summary>
+public sealed class GameUI : Component, ICleanable, IOnPurchased
+{
+    private const float ResultDelay = 1;
+    private const int RetriesBeforePointer = 4;
+    private const int SpareCuts = 2;
+
+    public Image levelProgress = null!;
+    public Node hintAmountPanel = null!;
+    public Node beePointer = null!;
+    public Text totalSliceText = null!;
+    public Text hintButtonText = null!;
+    public Text currentLevelText = null!;
+    public Text currentTargetText = null!;
+    public Node[] stars = [];
+    public SliceLine sliceLine = null!;
+    public ResultPanel result = null!;
+    public ResultFailPanel failResult = null!;
+
+    /// <summary>Whether the buttons work.</summary>
+    public bool canPress = true;
+
+    /// <summary>Retries in a row from the retry button.</summary>
+    public int retryCount;
+
+    /// <summary>Whether the level has a hint to show.</summary>
+    public bool canUseHint = true;
+
+    private Routine resultWait = Routine.Ended;
+    private Routine slide = Routine.Ended;
+
+    private static GameController Game => GameController.Instance;
+
+    private static bool IsDecided => !Game.IsLive || Game.isWon;
+
+    public void SetUp(LevelData levelData)
+    {
+        StopRoutines();
+        Active();
+        canPress = true;
+        sliceLine.SetEffect(PrefInfo.GetEffectId());
+        Run(HudMotions.Fill(levelProgress, ((levelData.level - 1) % LevelData.LevelsPerChapter + 1f) / LevelData.LevelsPerChapter));
+        currentLevelText.Value = LanguageManager.Format("Game_Level_Text", levelData.level, "<size=8>LVL</size>-n-{0}");
+        currentTargetText.Node.Scaled(1);
+        foreach (var star in stars)
+            star.Scaled(1);
+        UpdateHintAndSkipInfo();
+        Node.LocalPosition = Vector2.Zero;
+
+        beePointer.IsShown = retryCount == RetriesBeforePointer;
+        if (beePointer.IsShown)
+            retryCount = 0;
+    }
+
+    /// <summary>Shows the cuts made; each one over par takes a star away.</summary>
+    public void UpdateTarget(int currentSlice, int maxSlice)
+    {
+        totalSliceText.Value = $"{currentSlice}/{maxSlice + SpareCuts}";
+        if (stars.ElementAtOrDefault(currentSlice - maxSlice - 1) is { } lost)
+            Run(HudMotions.Shrink(lost));
+    }
+
+    public void UpdateHintAndSkipInfo()
+    {
+        var stock = PrefInfo.GetTotalHint();
+        hintButtonText.SetNumber(stock);
+        hintAmountPanel.IsShown = stock != 0;
+    }
+
+    public void PopUpTarget() => Run(HudMotions.Swell(currentTargetText.Node));
+
+    public void UpdatePointer(Vector2 s, Vector2 e) => sliceLine.UpdatePointer(s, e);
+
+    /// <summary>A cut was tried with none left, which loses the attempt.</summary>
+    public void MaxWarning()
+    {
+        sliceLine.SetActiveLine(false, false);
+        CameraShake.Instance.Shake(0.1f, 0.05f);
+        Game.Lose();
+    }
+
+    /// <summary>Ends play, and a second later opens the win or the fail panel. Only an attempt's first result counts.</summary>
+    public void ShowResult(int level, int coin, int bonus, int totalStar, bool isSkip)
+    {
+        if (!Game.ClaimResult())
+            return;
+        retryCount = 0;
+        canPress = Game.canSlice = false;
+        foreach (var panel in (ReadOnlySpan<Panel>)[OptionPanel.Instance, HintPanel.Instance, SkipPanel.Instance])
+        {
+            if (panel.IsOpen)
+                panel.Close();
+        }
+
+        resultWait = Run(WaitForResult(() =>
+        {
+            if (isSkip || totalStar != 0)
+            {
+                result.Active();
+                result.SetUp(level, coin, bonus, totalStar);
+            }
+            else
+            {
+                failResult.Active();
+                failResult.SetUp(level);
+            }
+        }));
+    }
+
+    public void StopWaitForResult() => resultWait.Stop();
+
+    /// <summary>For whatever took cutting away for a while: allows it again, unless the attempt has been decided meanwhile.</summary>
+    public void GiveBackCutting() => Game.canSlice = !IsDecided;
+
+    /// <summary>Like <see cref="GiveBackCutting"/>, for the buttons.</summary>
+    public void GiveBackButtons() => canPress = !IsDecided;
+
+    public void OpenOption()
+    {
+        if (canPress)
+            OptionPanel.Instance.SetUp();
+    }
+
+    public void Back()
+    {
+        if (canPress)
+            Game.Close();
+    }
+
+    public void Retry()
+    {
+        if (!canPress)
+            return;
+        canPress = false;
+        retryCount++;
+        HeartManager.Instance.IsAllowPlay();
+        Game.Retry();
+    }
+
+    public void ShowHintPanel()
+    {
+        if (!canPress)
+            return;
+        if (!canUseHint)
+        {
+            MessagePanel.Instance.ShowMessage("Warning_Text", "NoHint_Text");
+            return;
+        }
+
+        FireBaseManager.Instance.LogPressHint();
+        if (HintManager.Instance.totalHint <= 0)
+            HintPanel.Instance.SetUp();
+        else
+            Hint();
+    }
+
+    public void Hint()
+    {
+        if (HintManager.Instance.UseHint(Game.levelGenerator.selectedLevelMap))
+            UpdateHintAndSkipInfo();
+    }
+
+    public void HideHint() => canUseHint = false;
+
+    public void ShowHint() => canUseHint = true;
+
+    public void ShowSkipPanel()
+    {
+        if (!canPress)
+            return;
+        FireBaseManager.Instance.LogPressSkip();
+        canPress = false;
+        SkipPanel.Instance.SetUp();
+    }
+
+    /// <summary>Asks for the video that skips the level.</summary>
+    public void Skip()
+    {
+        if (canPress)
+            MasterControl.Instance.ShowRewardedAd(RewardType.Other, this);
+    }
+
+    public void OnPurchased() => Game.SkipLevel();
+
+    public void OnCancelled() => GiveBackButtons();
+
+    public void Clean() => canPress = true;
+
+    public void Show()
+    {
+        Active();
+        Slide(HudMotions.SlideIn(Node));
+    }
+
+    public void Hide()
+    {
+        if (Node.IsActive)
+            Slide(HudMotions.SlideOut(Node, then: Deactive));
+        else
+            Deactive();
+    }
+
+    public void Active() => Node.Show();
+
+    public void Deactive()
+    {
+        Node.Hide();
+        retryCount = 0;
+    }
+
+    private void Slide(IEnumerable<Wait> motion)
+    {
+        slide.Stop();
+        slide = Run(motion);
+    }
+
+    private IEnumerable<Wait> WaitForResult(Action open)
+    {
+        var attempt = Game.Attempt;
+        for (var timer = ResultDelay; timer > 0; timer -= Time.Delta)
+        {
+            // Leaving now would forfeit the coins of a level that has already been booked.
+            BackButton.Instance.canPress = false;
+            yield return Wait.Frame;
+            if (Game.Attempt != attempt)
+                yield break;
+        }
+
+        BackButton.Instance.canPress = true;
+        SpeechLine.Instance.Skip();
+        Deactive();
+        open();
+    }
+}

@@ -1,0 +1,72 @@
+namespace Quillamon.Objects;
+
+/// <summary>
+/// Introduces a kind of level object, once in a save: the camera zooms in, input is locked and a speaker has a word.
+/// It runs here and not on the object, so that the camera and the locks come back whatever becomes of that.
+/// </summary>
+public sealed class FirstMeeting : Component
+{
+    private const float ZoomSeconds = 0.5f;
+
+    private readonly Queue<Meeting> waiting = new();
+    private Routine hosting = Routine.Ended;
+
+    private static GameController Game => GameController.Instance;
+
+    /// <summary>Introduces an object, unless the preference <paramref name="key"/> says it has been met. Several take turns.</summary>
+    public static void Introduce(Component subject, string key, string[] lines, Mood mood, string speaker = SpeechLine.Guide)
+    {
+        if (Prefs.GetInt(key) != 0 || Singleton<FirstMeeting>.OrNull is not { } host)
+            return;
+        host.waiting.Enqueue(new Meeting(subject.Node, Game.Attempt, key, lines, mood, speaker));
+        if (!host.hosting.IsRunning)
+            host.hosting = host.Run(host.HostAll());
+    }
+
+    protected override void OnCreate() => Singleton<FirstMeeting>.Register(this);
+
+    private static IEnumerable<Wait> Hold(Meeting meeting)
+    {
+        Prefs.SetInt(meeting.Key, 1);
+        CameraShake.Instance.ZoomIn(meeting.Subject.Position);
+        for (var waited = 0f; waited < ZoomSeconds && meeting.IsOn; waited += Time.Delta)
+            yield return Wait.Frame;
+        if (meeting.IsOn)
+            yield return Wait.For(Speak(meeting));
+
+        if (meeting.IsOn)
+            yield return Wait.For(CameraShake.Instance.DoZoomOut());
+        else
+            CameraShake.Instance.ResetView();
+    }
+
+    private static IEnumerable<Wait> Speak(Meeting meeting)
+    {
+        Game.canSlice = Game.ui.canPress = BackButton.Instance.canPress = false;
+        var bubble = SpeechLine.Instance;
+        bubble.SetUp(meeting.Lines, meeting.Mood, autoHide: true, meeting.Speaker);
+        while (bubble.Node.IsActive && meeting.IsOn)
+            yield return Wait.Frame;
+        bubble.Deactive();
+
+        // After the end of an attempt, the locks are the next one's.
+        if (meeting.Attempt != Game.Attempt)
+            yield break;
+        Game.ui.GiveBackCutting();
+        Game.ui.GiveBackButtons();
+    }
+
+    private IEnumerable<Wait> HostAll()
+    {
+        while (waiting.TryDequeue(out var meeting))
+        {
+            if (meeting.IsOn && Prefs.GetInt(meeting.Key) == 0)
+                yield return Wait.For(Hold(meeting));
+        }
+    }
+
+    private sealed record Meeting(Node Subject, int Attempt, string Key, string[] Lines, Mood Mood, string Speaker)
+    {
+        public bool IsOn => Subject.IsActive && Attempt == Game.Attempt && Game.IsLive;
+    }
+}

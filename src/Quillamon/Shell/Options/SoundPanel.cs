@@ -1,0 +1,54 @@
+namespace Quillamon.Shell;
+
+/// <summary>A panel with the switches for sound effects and music.</summary>
+public abstract class SoundPanel : Panel
+{
+    public Node muteObj = null!;
+    public Node unmuteObj = null!;
+    public Node muteMusicObj = null!;
+    public Node unmuteMusicObj = null!;
+
+    public void Sound() => ShowPair(unmuteObj, muteObj, SFXToggle());
+
+    public void Music() => ShowPair(unmuteMusicObj, muteMusicObj, MusicToggle());
+
+    public bool SFXToggle()
+    {
+        var isOn = Flip("SoundOn");
+        if (isOn)
+            SoundManager.Instance.PlaySFX(SFX.soundOn, 1);
+        else
+            SoundManager.Instance.StopSFX();
+        return isOn;
+    }
+
+    public bool MusicToggle()
+    {
+        var isOn = Flip("MusicOn");
+        if (isOn)
+            SoundManager.Instance.ContinueMusic();
+        else
+            SoundManager.Instance.PauseMusic();
+        return isOn;
+    }
+
+    public override void Refresh()
+    {
+        ShowPair(unmuteObj, muteObj, SoundManager.IsSoundOn);
+        ShowPair(unmuteMusicObj, muteMusicObj, SoundManager.IsMusicOn);
+    }
+
+    protected static bool IsOn(string key) => Prefs.GetInt(key, 1) == 1;
+
+    /// <summary>Saves the opposite of a switch and returns that.</summary>
+    protected static bool Flip(string key)
+    {
+        Prefs.SetInt(key, IsOn(key) ? 0 : 1);
+        return IsOn(key);
+    }
+
+    protected static void ShowPair(Node on, Node off, bool isOn) => (on.IsShown, off.IsShown) = (isOn, !isOn);
+
+    // Another panel may have flipped a switch since this one was last open.
+    protected override void OnEnable() => Refresh();
+}
