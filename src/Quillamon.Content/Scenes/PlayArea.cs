@@ -35,7 +35,7 @@ public static class PlayArea
             // WIRE: controller.menuController = stage.Get<MenuController>();
             controller.speechLine = stage.Get<SpeechLine>();
             game.ui = stage.Get<GameUI>();
-            // WIRE: game.rate = stage.Get<Rate>();
+            game.rate = stage.Get<Rate>();
         });
     }
 

@@ -86,9 +86,9 @@ public sealed partial class GameController
             if (Prefs.GetInt(AskedForRatingKey, 0) == 0)
             {
                 Prefs.SetInt(AskedForRatingKey, 1);
-                // WIRE: rate.Active(false);
+                rate.Active(false);
             }
-            // WIRE: yield return Wait.Until(() => !rate.Node.IsActive);
+            yield return Wait.Until(() => !rate.Node.IsActive);
             BackButton.Instance.canPress = false;
         }
         SoundManager.Instance.PlaySFX(SFX.nextLevel, 0.25f);

@@ -8,7 +8,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
 
     public LevelGenerator levelGenerator = null!;
     public GameUI ui = null!;
-    // WIRE: public Rate rate = null!;
+    public Rate rate = null!;
 
     /// <summary>The walls at the sides of the playing field.</summary>
     public Node borderObj = null!;

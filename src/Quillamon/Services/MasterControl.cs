@@ -33,7 +33,7 @@ public sealed class MasterControl : Component
     {
         currentRewardType = rewardType;
         var isForAttempt = rewardType is RewardType.Hint or RewardType.Skip or RewardType.FreeHint
-            || (rewardType == RewardType.Other && currentPurchaseListener is GameUI);
+            || (rewardType == RewardType.Other && currentPurchaseListener is GameUI or ResultPanel);
         rewardAttempt = isForAttempt ? CurrentAttempt : null;
         adsController.ShowRewardedVideo();
     }

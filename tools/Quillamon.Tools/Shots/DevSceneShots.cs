@@ -15,8 +15,8 @@ public sealed class DevSceneShots : IShotList
         }),
         Scene("forcefield", game =>
         {
-            var field = game.Get<ForceField>();
-            (field.Gravity, field.RotationSpeed, field.RotationAttraction) = (0.04f, 8, 0.008f);
+            var force = game.Get<ForceField>();
+            (force.Gravity, force.RotationSpeed, force.RotationAttraction) = (0.04f, 8, 0.008f);
             game.Run(6);
         }),
         Scene("fields", game => game.Step()),

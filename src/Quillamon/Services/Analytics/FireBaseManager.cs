@@ -78,7 +78,7 @@ public sealed class FireBaseManager : Component
     private static void ApplyHeartPackRate(string rate)
     {
         PrefInfo.SetHeartPackRate(rate);
-        // WIRE: if (rate.Length > 0)
-        //     Controller.Instance.InitHeartPack();
+        if (rate.Length > 0)
+            Controller.Instance.InitHeartPack();
     }
 }

@@ -45,7 +45,7 @@ public sealed class CloudSaveController : Component
         }
 
         Tell("Restart_Text", "Save Data has been loaded successfully-n-Restart Now");
-        // WIRE: Run(Controller.WaitForObjThen(MessagePanel.Instance.Node, Restart));
+        Run(Controller.WaitForObjThen(MessagePanel.Instance.Node, Restart));
     }
 
     public void Restart() => SceneLoader.Instance.Load(SceneIndex.Boot);

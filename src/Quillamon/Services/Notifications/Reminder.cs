@@ -47,7 +47,7 @@ internal sealed record Reminder(string Before, string Text, string After, Action
 
     private static void GiveHints(int amount)
     {
-        // WIRE: HintManager.Instance.GetMoreHint(amount);
+        HintManager.Instance.GetMoreHint(amount);
         // WIRE: RewardPanel.Instance.SetUp($"+{amount}", 0, false);
     }
 }

@@ -35,7 +35,7 @@ public sealed class FacebookPanel : Screen
         foreach (var panel in panels)
             panel.Hide();
 
-        var level = 0; // WIRE: GameController.Instance.selectedLevelData?.level ?? 0;
+        var level = GameController.Instance.selectedLevelData?.level ?? 0;
         if (!PrefInfo.GetFacebookService() || level < PrefInfo.GetFacebookServiceLevel() || ++attemp < PrefInfo.GetFacebookServiceFrequent())
             return;
 

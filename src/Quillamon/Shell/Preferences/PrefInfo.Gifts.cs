@@ -21,8 +21,7 @@ public static partial class PrefInfo
 
     public static void SetLastSpinTime(DateTime time) => SetDate("Last_Spin_Time", time);
 
-    // WIRE: LongAgo.AddHours(Controller.dailyWaitTime)
-    public static DateTime GetNextReadyTime() => GetDate("Next_Level_Time", LongAgo.AddMinutes(3));
+    public static DateTime GetNextReadyTime() => GetDate("Next_Level_Time", LongAgo.AddHours(Controller.dailyWaitTime));
 
     public static DateTime SetNextReadyTime(DateTime time) => SetDate("Next_Level_Time", time);
 

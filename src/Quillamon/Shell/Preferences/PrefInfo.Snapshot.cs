@@ -3,16 +3,14 @@ namespace Quillamon.Shell;
 // The cloud save's snapshot of the store.
 public static partial class PrefInfo
 {
-    private const int LevelsPerChapter = 12;
-
     /// <summary>The snapshot's date and user id are left for the caller to fill.</summary>
     public static SaveData GetSaveData()
     {
-        var levels = 240; // WIRE: Controller.GetTotalLevel(GameMode.Normal);
+        var levels = Controller.GetTotalLevel(GameMode.Normal);
         var save = new SaveData { totalLevel = GetTotalUnlockedLevel(GameMode.Normal), totalStarNormal = GetTotalStar(GameMode.Normal) };
         foreach (var slot in SnapshotLayout.Slots)
             save.Push(slot.Take());
-        foreach (var list in SnapshotList.AllOf(save, levels, levels / LevelsPerChapter))
+        foreach (var list in SnapshotList.AllOf(save, levels, levels / LevelData.LevelsPerChapter))
             list.Entries.AddRange(Enumerable.Range(0, list.Length).Select(list.Get));
         for (var level = 1; level <= levels; level++)
         {
@@ -29,8 +27,8 @@ public static partial class PrefInfo
         if (saveData is null)
             return false;
 
-        var levels = 240; // WIRE: Controller.GetTotalLevel(GameMode.Normal);
-        var chapters = levels / LevelsPerChapter;
+        var levels = Controller.GetTotalLevel(GameMode.Normal);
+        var chapters = levels / LevelData.LevelsPerChapter;
         var lists = SnapshotList.AllOf(saveData, levels, chapters);
         var writes = SnapshotLayout.Slots.Select((slot, i) => slot.Accept(saveData.Get(i, slot.Missing()))).ToList();
         var stats = saveData.levelStats.Take(levels).OfType<List<int>>().Where(flags => flags.Count >= 4).ToList();
@@ -51,7 +49,7 @@ public static partial class PrefInfo
             SetLevelStats(i + 1, GameMode.Normal, flags[0] == 1, flags[1] == 1, flags[2] == 1, flags[3] == 1);
 
         // The format has no place for the last chapter's total.
-        var lastChapter = saveData.totalStar.Skip((chapters - 1) * LevelsPerChapter).Take(LevelsPerChapter);
+        var lastChapter = saveData.totalStar.Skip((chapters - 1) * LevelData.LevelsPerChapter).Take(LevelData.LevelsPerChapter);
         SetTotalStarChapter(chapters, GameMode.Normal, (int)lastChapter.Sum(stars => (long)stars));
         return true;
     }

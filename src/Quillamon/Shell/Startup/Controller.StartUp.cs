@@ -50,7 +50,7 @@ public sealed partial class Controller
         PrefInfo.SetLastTimePlay(Time.Now);
 
         yield return Wait.RealSeconds(1.5f);
-        // WIRE: LocalNotificationManager.Instance.LogNotificationParams();
+        LocalNotificationManager.Instance.LogNotificationParams();
     }
 
     private IEnumerable<Wait> CountPlayTime()
