@@ -1,0 +1,35 @@
+using static Quillamon.Content.Prefabs.MachineParts;
+
+namespace Quillamon.Content.Prefabs;
+
+/// <summary>A fan whose mouth is on its origin and which blows upwards.</summary>
+public static class FanPrefab
+{
+    private const float AirSpeed = 8;
+    private const float StreamWidth = 0.9f;
+    private const float ParticlesPerSecond = 100;
+    private const float BodyDepth = 0.9f;
+
+    public static Node Build(float power, float reach)
+    {
+        var stream = new ParticleSystem(new ParticleStyle
+        {
+            Sprites = [Art.Get("machines/wind")],
+            Colors = [Color.White.WithAlpha(0.75f), Color.Hex(0xdff6ff, 0.45f)],
+            Emitter = Emitter.Edge(StreamWidth / 2),
+            Rate = ParticlesPerSecond,
+            Loops = true,
+            Speed = AirSpeed,
+            Lifetime = reach / AirSpeed,
+            Size = (0.25f, 0.55f),
+            FacesMotion = true,
+            AlphaOverLife = life => 1 - Ease.Within(life, 0.85f, 1),
+        })
+        { PlaysOnEnable = true, Order = Depth.Fixtures };
+        var pipe = new Pipe { power = power, lightPS = stream, blade = Part("fan-blade", Depth.Machines + 1).At(0, -0.55f) };
+        var housing = new BoxCollider { Size = new Vector2(1, BodyDepth), Offset = new Vector2(0, -BodyDepth / 2) };
+        return new Node("Fan")
+            .With(pipe, housing, Sounds.Loop("fanLoop", 0.12f))
+            .With(Part("fan", Depth.Machines), pipe.blade, new Node("Air").At(0, 0.002f).With(stream, new ParticleCollider()));
+    }
+}

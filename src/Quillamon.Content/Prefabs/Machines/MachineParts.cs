@@ -1,0 +1,19 @@
+namespace Quillamon.Content.Prefabs;
+
+/// <summary>What the prefabs of machines, ropes and teleporters are put together from.</summary>
+internal static class MachineParts
+{
+    public static SpriteRenderer Drawing(string name, int order) => new(Art.Get($"machines/{name}")) { Order = order };
+
+    public static Node Part(string name, int order) => new Node(name).With(Drawing(name, order));
+
+    /// <summary>A nine-slice part drawn to a width.</summary>
+    public static Node Stretched(string name, float width, int order)
+    {
+        var drawing = Drawing(name, order);
+        drawing.Size = new Vector2(width, drawing.Sprite!.Bounds.Size.Y / View.ArtPixelsPerUnit);
+        return new Node(name).With(drawing);
+    }
+
+    public static Animator Looping(float seconds, Action<float> pose) => new() { Entry = new Motion(seconds, pose) { Loops = true } };
+}

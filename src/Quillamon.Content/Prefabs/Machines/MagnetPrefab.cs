@@ -1,0 +1,33 @@
+using static Quillamon.Content.Prefabs.MachineParts;
+
+namespace Quillamon.Content.Prefabs;
+
+/// <summary>A horseshoe magnet whose poles are on its origin, with its field above them.</summary>
+public static class MagnetPrefab
+{
+    private const float FieldWidth = 1;
+    private const float BodyDepth = 0.8f;
+    private const float WaveSpacing = 0.25f;
+
+    public static Node Build(float reach)
+    {
+        var size = new Vector2(FieldWidth, reach);
+        var glow = Drawing("magnet-field", Depth.Blocks + 1);
+        glow.Size = size;
+        var field = new Node("Field") { Layer = Rays.IgnoredLayer }.At(0, reach / 2)
+            .With(new BoxCollider { Size = size, IsTrigger = true }, new Magnet { catchSFX = Sounds.Get("magnetCatch") }, glow);
+        Node[] waves = [.. Enumerable.Range(0, (int)MathF.Ceiling(reach / WaveSpacing)).Select(_ => Part("magnet-wave", Depth.Blocks + 1))];
+        return new Node("Magnet")
+            .With(new BoxCollider { Size = new Vector2(0.9f, BodyDepth), Offset = new Vector2(0, -BodyDepth / 2) }, Looping(0.6f, DrawIn))
+            .With([field, .. waves, Part("magnet", Depth.Machines)]);
+
+        void DrawIn(float t)
+        {
+            for (var i = 0; i < waves.Length; i++)
+            {
+                var share = (i + 1 - t) / waves.Length;
+                waves[i].At(0, share * reach).Opacity = Ease.Arch(share);
+            }
+        }
+    }
+}
