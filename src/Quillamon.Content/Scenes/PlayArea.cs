@@ -8,6 +8,7 @@ public static class PlayArea
 
     public static void AddTo(Stage stage)
     {
+        Layers.SetUp();
         var game = new GameController
         {
             levelGenerator = new LevelGenerator { mapSource = key => LevelBuilder.BuildMap(LevelFile.Load(key.level), key.level) },

@@ -3,6 +3,8 @@ namespace Quillamon.Platform.Physics;
 /// <summary>A set of layers, numbered 0 to 31.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
+    public const int Count = 32;
+
     public static LayerMask All => new(uint.MaxValue);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

@@ -3,7 +3,7 @@ namespace Quillamon.Platform.Physics;
 /// <summary>The simulation that every enabled body, collider and joint is part of.</summary>
 public static class World
 {
-    private static readonly LayerMask[] IgnoredLayers = new LayerMask[32];
+    private static readonly LayerMask[] IgnoredLayers = new LayerMask[LayerMask.Count];
     private static readonly List<Body> Bodies = [];
     private static readonly List<BodyProxy> Simulated = [];
     private static readonly Dictionary<Body, BodyProxy> Proxies = [];

@@ -10,4 +10,12 @@ public static class Layers
 
     /// <summary>Meets nothing.</summary>
     public const int Rope = 12;
+
+    /// <summary>Tells a new game's simulation which layers pass through each other.</summary>
+    public static void SetUp()
+    {
+        World.IgnoreCollisions(SolidRope, SolidRope);
+        for (var layer = 0; layer < LayerMask.Count; layer++)
+            World.IgnoreCollisions(Rope, layer);
+    }
 }

@@ -5,7 +5,7 @@ internal static class MachineParts
 {
     public static SpriteRenderer Drawing(string name, int order) => new(Art.Get($"machines/{name}")) { Order = order };
 
-    public static Node Part(string name, int order) => new Node(name).With(Drawing(name, order));
+    public static Node Part(string name, int order, Color? tint = null) => WorldPicture.Of($"machines/{name}", order, tint);
 
     /// <summary>A nine-slice part drawn to a width.</summary>
     public static Node Stretched(string name, float width, int order)

@@ -13,9 +13,9 @@ public static class TeleporterPrefabs
     /// <param name="exit">+1 lets things out to the right, -1 to the left.</param>
     public static TeleportPortal Portal(Vector2 at, int exit, Color color)
     {
-        var swirl = Tinted("portal-swirl", Depth.Fixtures + 1, color);
-        var disc = Tinted("portal", Depth.Fixtures, color).With(swirl);
-        var arrow = Tinted("portal-arrow", Depth.Fixtures + 1, color);
+        var swirl = Part("portal-swirl", Depth.Fixtures + 1, color);
+        var disc = Part("portal", Depth.Fixtures, color).With(swirl);
+        var arrow = Part("portal-arrow", Depth.Fixtures + 1, color);
         var idle = new Motion(1.6f, t => Pose(t, 1 + 0.025f * Ease.Wave(t))) { Loops = true };
         var animator = new Animator { Entry = idle }
             .On("Active", new Motion(0.4f, t => Pose(t, 1 - 0.3f * Ease.Arch(t))) { Next = idle })
@@ -36,7 +36,7 @@ public static class TeleporterPrefabs
     /// <summary>A door that stands on a point of the ground.</summary>
     public static TeleportPad Door(Vector2 at, bool turnsRound, Color color)
     {
-        var leaf = Tinted("door-leaf", TeleportPad.BehindCharacter, color).At(-LeafWidth / 2, 0);
+        var leaf = Part("door-leaf", TeleportPad.BehindCharacter, color).At(-LeafWidth / 2, 0);
         var frame = Part("doorway", Depth.Fixtures);
         var animator = new Animator()
             .On("Active", new Motion(0.35f, t => frame.LocalScale = Vector2.One + new Vector2(-0.06f, 0.12f) * Ease.Arch(t)));
@@ -44,13 +44,6 @@ public static class TeleporterPrefabs
             .With(new BoxCollider { Size = new Vector2(0.16f, 0.5f), Offset = new Vector2(0, 0.35f), IsTrigger = true }, animator)
             .With(frame.With(leaf), Sparks(color, radius: 0.5f, speed: 0.35f).At(0, 0.6f));
         return node.Add(new TeleportPad { pos = node, door = leaf.Get<SpriteRenderer>(), isReverse = turnsRound });
-    }
-
-    private static Node Tinted(string name, int order, Color color)
-    {
-        var part = Part(name, order);
-        part.Get<SpriteRenderer>().Color = color;
-        return part;
     }
 
     private static Node Sparks(Color color, float radius, float speed) => new Node("Sparks").With(new ParticleSystem(new ParticleStyle

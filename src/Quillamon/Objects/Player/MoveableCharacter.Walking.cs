@@ -92,7 +92,7 @@ public sealed partial class MoveableCharacter
         }
         else if (foot?.Collider.Node is { Tag: Tags.TreatMill } belt)
         {
-            // WIRE: (isStepingOnTreatMill, speed) = (true, TreadmillBoost * belt.FindAbove<Conveyor>()!.speed);
+            (isStepingOnTreatMill, speed) = (true, TreadmillBoost * belt.FindAbove<Conveyor>()!.speed);
         }
     }
 

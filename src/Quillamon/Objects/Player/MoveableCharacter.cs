@@ -84,6 +84,16 @@ public sealed partial class MoveableCharacter : Component
         PlayWalk();
     }
 
+    /// <summary>Drops whatever it was doing and stands still, so that a teleporter can take it.</summary>
+    public void SuspendWalking()
+    {
+        if (isDead || isWon)
+            return;
+        StopRoutines();
+        (isActive, speed) = (false, defaultSpeed);
+        StopMoving();
+    }
+
     /// <summary>Walks on after a journey that has cut short whatever jump, fall or pause was under way.</summary>
     public void ResumeWalking()
     {
