@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Quillamon.Desktop;
+using Quillamon.Driver;
 using Quillamon.Tools;
 
 var root = new RootCommand("Quillamon's developer tools.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
     SoundsCommand.Create(),
     EffectsCommand.Create(),
 };
@@ -12,7 +14,7 @@ try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 }
-catch (Exception error) when (error is StartException or ContentException || FileFailure.Is(error))
+catch (Exception error) when (error is StartException or DriverException or ContentException || FileFailure.Is(error))
 {
     Console.Error.WriteLine(error.Message);
     return 1;

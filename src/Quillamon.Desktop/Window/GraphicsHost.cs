@@ -11,7 +11,7 @@ public class GraphicsHost : Xna.Game
     private const int Decoration = 48;
 
     /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
-    public GraphicsHost()
+    public GraphicsHost(bool waitsForScreen = true)
     {
         if (!Sdl.HasDisplay)
             throw new StartException("Quillamon needs a display, and none was found.");
@@ -24,6 +24,7 @@ public class GraphicsHost : Xna.Game
             PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = waitsForScreen,
         };
         try
         {

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Quillamon.Desktop;
+
+namespace Quillamon.Tools;
+
+/// <summary>./dev bench: the game's speed and memory beside their targets. The figures mean most on an otherwise idle computer.</summary>
+public static partial class BenchCommand
+{
+    private const int Starts = 5;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measure speed and memory.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        int[] levels = [.. Enumerable.Range(1, Controller.GetTotalLevel(GameMode.Normal)).Where(LevelFile.Exists)];
+        var report = new BenchReport();
+        var starts = Enumerable.Range(0, Starts).Select(_ => MillisecondsToFirstFrame()).Order();
+        report.AtMost($"process start to first frame, median of {Starts}", starts.ElementAt(Starts / 2), 1000, "ms");
+        WindowBench.Run(levels, report);
+        ReplayBench.Run(levels, report);
+        Console.WriteLine(report.Missed == 0 ? "Every target is met." : $"{report.Missed} targets missed.");
+        return report.Missed == 0 ? 0 : 1;
+    }
+
+    private static double MillisecondsToFirstFrame()
+    {
+        using var folder = new ScratchFolder();
+        using var game = GameProcess.Start(folder.Path);
+        var line = Match.Empty;
+        SpinWait.SpinUntil(() => (line = FirstFrame().Match(folder.Read(LogFile.Name))).Success || game.WaitForExit(100), Patience);
+        game.Kill();
+        game.WaitForExit();
+        return line.Success
+            ? double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture)
+            : throw new StartException($"The game showed no frame. {game.StandardError.ReadToEnd()}");
+    }
+
+    [GeneratedRegex(@"First frame after (\d+) ms")]
+    private static partial Regex FirstFrame();
+}
