@@ -1,0 +1,36 @@
+namespace Quillamon.Content.Prefabs;
+
+/// <summary>An explosive crate, inside a faint circle that shows how far its blast reaches.</summary>
+[Kind("tnt")]
+public sealed record TntObject : PlacedObject
+{
+    private const int BlastParticles = 120;
+
+    /// <summary>No blast throws anything faster than this.</summary>
+    private const float BlastSpeed = 12.5f;
+
+    /// <summary>The force of each blast particle.</summary>
+    public float Force { get; init; } = 20;
+
+    /// <summary>It hangs where it is, instead of falling and being pushed about.</summary>
+    public bool Fixed { get; init; }
+
+    public override string? FindFault() => Force >= 0 ? null : "its force is negative";
+
+    public override Node Build(LevelBuilder level)
+    {
+        var glimmer = WorldPicture.Of("effects/twinkle", Depth.Blocks, Palette.Gold).At(0.18f, 0.47f).Scaled(0.3f);
+        var look = WorldPicture.Of("objects/tnt", Depth.Blocks).With(glimmer, WorldPicture.Of("objects/blast-reach", Depth.Zones));
+        if (Fixed)
+            look.Add(WorldPicture.Of("objects/crate-metal", Depth.Blocks));
+        var smouldering = new Motion(0.5f, t => glimmer.Scaled(0.3f + 0.1f * Ease.Wave(2 * t)).Turned(90 * t)) { Loops = true };
+
+        var tnt = new TNT { maxForce = Force, tntSPrite = look, blastSFX = Sounds.Get("tntExplode1") };
+        tnt.collider = new CircleCollider { IsTrigger = true, Radius = tnt.radius };
+        var blast = new ParticleStyle { Bursts = [new(BlastParticles)], Speed = BlastSpeed, Lifetime = tnt.radius / BlastSpeed };
+        return new Node("TNT") { Tag = Tags.TNT }.At(At)
+            .With(new Body { Kind = Fixed ? BodyKind.Kinematic : BodyKind.Dynamic }, new BoxCollider { Size = new Vector2(CrateObject.Size) })
+            .With(tnt, new ParticleSystem(blast), new ParticleCollider())
+            .With(look.With(new Animator { Entry = smouldering }), new Node("Blast Circle") { Layer = Rays.IgnoredLayer }.With(tnt.collider));
+    }
+}

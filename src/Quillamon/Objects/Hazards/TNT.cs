@@ -1,0 +1,75 @@
+namespace Quillamon.Objects;
+
+/// <summary>A crate that blows up when hit hard, throws what is near it and sets off the crates within its blast circle.</summary>
+public sealed class TNT : Component
+{
+    private const float ChainDelay = 0.1f;
+
+    private static readonly Vector2 EffectDrop = new(0, 0.2f);
+
+    /// <summary>The squared impact speed that the crate survives.</summary>
+    public float durable = 5;
+
+    public float radius = 2;
+
+    /// <summary>The force with which each blast particle pushes.</summary>
+    public float maxForce = 20;
+
+    /// <summary>The blast circle.</summary>
+    public CircleCollider collider = null!;
+
+    public Node tntSPrite = null!;
+    public AudioClip? blastSFX;
+    public bool isExploded;
+
+    public void Blow()
+    {
+        if (isExploded)
+            return;
+        List<Collider> reached = [];
+        collider.Touching(reached);
+        collider.Enabled = false;
+        isExploded = true;
+
+        EffectManager.Instance.GetEffect(EffectType.TNT)?.Active(Node.Position - EffectDrop);
+        SoundManager.Instance.PlaySFX(blastSFX, 0.6f);
+        tntSPrite.Hide();
+        foreach (var other in reached)
+        {
+            if (other.Node.Tag == Tags.TNT)
+                other.Node.Find<TNT>()?.DelayBlow(ChainDelay);
+        }
+
+        Deactive();
+        Pin();
+        Node.Get<ParticleCollider>().Force = maxForce;
+        Node.Get<ParticleSystem>().Play();
+    }
+
+    public void DelayBlow(float time)
+    {
+        Pin();
+        After(time, Blow);
+    }
+
+    public void Deactive() => Node.Get<BoxCollider>().Enabled = false;
+
+    protected override void OnStart()
+    {
+        collider.Radius = radius;
+        FirstMeeting.Introduce(this, "TutTNT", ["DON'T get to close\nIt may EXPLODES"], Mood.Scare);
+    }
+
+    protected override void OnContact(in Contact contact)
+    {
+        if (contact.RelativeVelocity.LengthSquared() > durable)
+            Blow();
+    }
+
+    /// <summary>A lit crate goes off where the player saw it, instead of wherever the blast before it would throw it.</summary>
+    private void Pin()
+    {
+        var body = Node.Get<Body>();
+        (body.Kind, body.Velocity, body.AngularVelocity) = (BodyKind.Kinematic, Vector2.Zero, 0);
+    }
+}
