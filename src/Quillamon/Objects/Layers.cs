@@ -3,6 +3,8 @@ namespace Quillamon.Objects;
 /// <summary>The physics layers that level objects tell apart.</summary>
 public static class Layers
 {
+    public const int Count = 32;
+
     public const int Water = 4;
 
     /// <summary>The links of a solid rope, which meet everything but other ropes.</summary>
@@ -18,4 +20,7 @@ public static class Layers
         for (var layer = 0; layer < LayerMask.Count; layer++)
             World.IgnoreCollisions(Rope, layer);
     }
+
+    /// <summary>Ends a laser beam, and stops nothing else.</summary>
+    public const int BeamStop = 20;
 }

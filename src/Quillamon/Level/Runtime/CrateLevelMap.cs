@@ -16,7 +16,7 @@ public abstract class CrateLevelMap(float countDelay) : LevelMap
             Finish();
     }
 
-    public override void OnStarBoxDestroyed(Component starBox) => Run(CountCrate()); // WIRE: StarBox starBox
+    public override void OnStarBoxDestroyed(StarBox starBox) => Run(CountCrate());
 
     public override int GetCurrentTarget() => currentTotalStarBox;
 

@@ -91,7 +91,7 @@ public abstract partial class LevelMap : Component, ICleanable
     /// <param name="mass">The percentage of the block's colour that the collector now holds.</param>
     public virtual void OnBlockDetroyed(Block block, float mass) { }
 
-    public virtual void OnStarBoxDestroyed(Component starBox) { } // WIRE: StarBox starBox
+    public virtual void OnStarBoxDestroyed(StarBox starBox) { }
 
     public abstract int GetCurrentTarget();
 
