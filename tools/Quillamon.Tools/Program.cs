@@ -9,6 +9,7 @@ var root = new RootCommand("Quillamon's developer tools.")
     BenchCommand.Create(),
     SoundsCommand.Create(),
     EffectsCommand.Create(),
+    LevelsCommand.Create(),
 };
 try
 {

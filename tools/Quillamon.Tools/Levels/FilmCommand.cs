@@ -1,0 +1,76 @@
+using System.CommandLine;
+using Quillamon.Desktop.Drawing;
+using Quillamon.Driver;
+
+namespace Quillamon.Tools;
+
+/// <summary>./dev levels film: a level's solution as a strip of moments, and in words.</summary>
+public static class FilmCommand
+{
+    private const int Columns = 6;
+
+    /// <summary>Seconds after a cut at which its pieces are caught on their way, and then where they have come to.</summary>
+    private static readonly float[] AfterCut = [0.5f, 1.4f];
+
+    private static readonly Framing Frame = new(252, 448);
+
+    public static Command Create()
+    {
+        var levels = LevelRange.Argument();
+        var seed = LevelsCommand.SeedOption();
+        var picture = new Option<FileInfo>("--out") { Description = "The PNG to write; a row for each level.", Required = true };
+        var times = new Option<float[]>("--at") { Description = "The moments to show, on the solution's clock.", AllowMultipleArgumentsPerToken = true };
+        var command = new Command("film", "Watch a level's solution.") { levels, seed, picture, times };
+        command.SetAction(line => LevelsCommand.Guarded(() =>
+        {
+            using var studio = new Studio();
+            var moments = line.GetValue(times) ?? [];
+            var strip = new Sheet("Red: cuts. Violet: the character. White: pieces.", moments.Length > 0 ? Math.Min(moments.Length + 1, Columns) : Columns);
+            var losses = line.GetValue(levels).Numbers.Count(level => !Film(studio, strip, level, line.GetValue(seed), moments));
+            strip.Compose().SavePng(line.GetRequiredValue(picture).FullName);
+            return losses == 0 ? 0 : 1;
+        }));
+        return command;
+    }
+
+    private static bool Film(Studio studio, Sheet strip, int level, int seed, float[] times)
+    {
+        using var game = GameDriver.Start(new DriverOptions { IsWatched = true });
+        var rehearsal = new Rehearsal(game, LevelFile.Load(level), level);
+        var cuts = rehearsal.File.Solution;
+        rehearsal.Play(cuts, seed);
+        var moments = new Queue<float>(times.Length > 0 ? times.Order() : ChooseMoments(cuts, game.SolutionTime));
+
+        rehearsal.Begin(seed);
+        game.Run(SolutionCut.LeadIn - 0.1f);
+        strip.Add(studio.Take(game.Engine, Frame, list => Tracks.DrawCuts(list, cuts)), $"level {level}");
+
+        var tracks = new Tracks();
+        game.AfterFrame = () =>
+        {
+            tracks.Note();
+            while (moments.TryPeek(out var next) && game.SolutionTime >= next)
+                strip.Add(studio.Take(game.Engine, Frame, tracks.Draw), $"{moments.Dequeue():0.0} s");
+        };
+        var ending = rehearsal.Finish(cuts);
+        Console.WriteLine(string.Join("\n", LooseBodies().Append($"{level}: {ending.Describe()}")));
+        while (moments.TryDequeue(out _))
+            strip.Add(studio.Take(game.Engine, Frame, tracks.Draw), $"the end, {game.SolutionTime:0.0} s");
+        return ending.IsWin;
+    }
+
+    /// <summary>Just after each cut, then evenly to the end.</summary>
+    private static List<float> ChooseMoments(IReadOnlyList<SolutionCut> cuts, float end)
+    {
+        const int Count = Columns - 1;
+        List<float> moments = [.. cuts.SelectMany(cut => (cuts.Count == 1 ? AfterCut : [0.9f]).Select(after => cut.Time + after)).Take(Count - 1)];
+        var (from, left) = (moments.LastOrDefault(), Count - moments.Count);
+        return [.. moments, .. Enumerable.Range(1, left).Select(step => float.Lerp(from, Math.Max(end, from), (float)step / left))];
+    }
+
+    private static IEnumerable<string> LooseBodies() => (LevelMap.Current.content?.Children ?? [])
+        .Where(node => node.IsActive && node.Tag != Tags.Player && node.Find<Body>() is { Kind: BodyKind.Dynamic })
+        .Select(node => node.Get<Body>())
+        .Select(body => $"     {body.Node.Name} of mass {body.Mass:0.00} ends "
+            + (View.Bounds.Contains(body.Position) ? $"at {Words.Point(body.Position)}, turned {body.Rotation:0}" : "off the screen"));
+}
