@@ -10,6 +10,7 @@ var root = new RootCommand("Quillamon's developer tools.")
     SoundsCommand.Create(),
     EffectsCommand.Create(),
     LevelsCommand.Create(),
+    PlayCommand.Create(),
 };
 try
 {
