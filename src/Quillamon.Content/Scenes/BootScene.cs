@@ -19,8 +19,5 @@ public static class BootScene
     }
 
     private static Node Title() =>
-        Group("Title", [.. Planks(), Label("Quillamon", TextStyle.Outlined.Sized(38), 210)]).Turned(4);
-
-    private static IEnumerable<Node> Planks() =>
-        new[] { "menu/title-left", "menu/title-right" }.Select(art => new Node(art).With(new SpriteRenderer(Art.Get(art))));
+        Group("Title", Group("Plank", Pivoted("menu/title-left"), Pivoted("menu/title-right")).Turned(4).Bobbing(3));
 }

@@ -15,6 +15,9 @@ public static class PictureKit
     /// <summary>A square that code puts pictures in; each is fitted and keeps its shape.</summary>
     public static Node Picture(out Image image, float size, string art = Icons.Gift) => Picture(art, size).Out(out image);
 
+    /// <summary>A picture with its own pivot on the node, such as a hand by its fingertip. It takes no room in a layout.</summary>
+    public static Node Pivoted(string art) => new Node(art).With(new SpriteRenderer(Art.Get(art)));
+
     /// <summary>A nine-slice picture stretched over a size, with things on it. "ui/rounded" is white, for tinting.</summary>
     public static Node Surface(string art, float width, float height, params IEnumerable<Node> content) =>
         new Node(art).With(new Image(Art.Get(art), new Vector2(width, height))).With(content);

@@ -19,7 +19,7 @@ public static class PopupKit
     private const float RibbonWidth = 240;
 
     /// <summary>How far a ribbon hangs into its board.</summary>
-    private const float RibbonDrop = 12;
+    private const float RibbonDrop = 16;
 
     private const string RibbonTag = "Ribbon";
     private const string CloseTag = "Close";
@@ -54,7 +54,7 @@ public static class PopupKit
         [
             Part(HeaderTag)?.At(0, top + 24 + above / 2),
             Part(RibbonTag)?.At(0, top - 1).Scaled((size.X + 30) / RibbonWidth),
-            Part(CloseTag)?.At(right - 6, top + drop - 4),
+            Part(CloseTag)?.At(right - 6, top + drop / 2),
             Part(FooterTag)?.At(0, -top - 5 - below / 2),
         ];
         return Surface("ui/panel", size.X, size.Y, [rows.At(0, (3 - drop) / 2), .. trimmings.OfType<Node>()])

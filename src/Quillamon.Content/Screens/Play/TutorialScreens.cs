@@ -3,7 +3,7 @@ namespace Quillamon.Content.Screens;
 /// <summary>What teaches the game: the picture pages, the speech bubble and the pointing hand.</summary>
 public static class TutorialScreens
 {
-    private const float SpeakerHeight = 54;
+    private const float SpeakerHeight = 50;
 
     public static Node Build(TutorialPanel panel)
     {
@@ -30,12 +30,12 @@ public static class TutorialScreens
         var bubble = Group("Bubble",
             Speaker(SpeechLine.Guide, out speech.ske1),
             Speaker(SpeechLine.CagedFriend, out speech.ske2),
-            Pressable("Hurry", speech.Hide, Surface("ui/bubble", 188, 56,
-                Picture("ui/bubble_tail").At(-98.5f, -2).Turned(-90),
-                Label(out speech.speechLineText, TextStyle.Body.Sized(11).Left, 164, 3).At(-1, 0))).At(31, 0),
-            IconButton("SkipSpeech", "ui/icon_skip", speech.Skip, Hue.Green, 25).At(114, 29).With(new NotiButton(4)));
+            Pressable("Hurry", speech.Hide, Surface("ui/bubble", 184, 56,
+                Picture("ui/bubble_tail").At(-96.5f, -2).Turned(-90),
+                Label(out speech.speechLineText, TextStyle.Body.Sized(11).Left, 160, 3).At(-1, 0))).At(35, 0),
+            IconButton("SkipSpeech", "ui/icon_skip", speech.Skip, Hue.Green, 25).At(115, 31).With(new NotiButton(4)));
         speech.ske2.Node.Hide();
-        return Group("SpeechLine", bubble.At(0, -158)).With(new Blocker(Vector2.Zero), speech).Springing(bubble, speech.Deactive);
+        return Group("SpeechLine", bubble.At(0, -160)).With(new Blocker(Vector2.Zero), speech).Springing(bubble, speech.Deactive);
     }
 
     public static Node Build(Finger finger)
@@ -50,12 +50,12 @@ public static class TutorialScreens
         Column(picture, Localised(key, lines: 2), WideButton("Next", Localised(buttonKey), panel.Skip));
 
     private static Node SwipingHand() =>
-        new Node("Hand").With(new SpriteRenderer(Art.Get("ui/hand"))).Looping(1.8f, (hand, t) =>
+        Pivoted("ui/hand").Looping(1.8f, (hand, t) =>
         {
             hand.At(Vector2.Lerp(new Vector2(-30, 47), new Vector2(-44, -7), Ease.InOut(Ease.Within(t, 0.2f, 0.7f))));
             hand.Opacity = Ease.Within(t, 0, 0.1f) - Ease.Within(t, 0.9f, 1);
         });
 
     private static Node Speaker(string skin, out Skeleton skeleton) =>
-        Group(skin, Mascot.Figure(skeleton = new Skeleton(Rigs.Get("speaker"), skin), SpeakerHeight)).At(-100, -3);
+        Group(skin, Mascot.Figure(skeleton = new Skeleton(Rigs.Get("speaker"), skin), SpeakerHeight)).At(-97, -3);
 }

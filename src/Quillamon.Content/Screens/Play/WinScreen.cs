@@ -38,9 +38,9 @@ public static class WinScreen
         Overlaid(
             Column(0, Showpiece(Picture(out pickup.itemIcon, 48)), Label(out pickup.itemName, TextStyle.Body.Sized(9.5f), 84))
                 .Out(out pickup.itemObj),
-            Mascot.Build("Win", 58).At(0, -3).With(new Understudy(pickup.itemObj))).Sized(84, 72).With(pickup);
+            Mascot.Build("Win", 58).At(0, -7).With(new Understudy(pickup.itemObj))).Sized(84, 80).With(pickup);
 
-    private static Node Coins(ResultPanel panel) => Row(3, Picture(Icons.Coin, 28), Label(out panel.coinText, TextStyle.Amount.Left, 46));
+    private static Node Coins(ResultPanel panel) => Row(3, Picture(Icons.Coin, 32), Label(out panel.coinText, TextStyle.Amount.Sized(25).Left, 44));
 
     private static Node BuyChapter(ResultPanel panel) =>
         Overlaid(Slab("NextChapter", panel.NextLevel, Hue.Green, NextWidth, NextHeight, Row(2,

@@ -28,7 +28,7 @@ public sealed class FirstMeeting : Component
     private static IEnumerable<Wait> Hold(Meeting meeting)
     {
         Prefs.SetInt(meeting.Key, 1);
-        CameraShake.Instance.ZoomIn(meeting.Subject.Position);
+        CameraShake.Instance.ZoomIn(CameraShake.KeptInView(meeting.Subject.Position));
         for (var waited = 0f; waited < ZoomSeconds && meeting.IsOn; waited += Time.Delta)
             yield return Wait.Frame;
         if (meeting.IsOn)

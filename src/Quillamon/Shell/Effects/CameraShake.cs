@@ -24,6 +24,13 @@ public sealed class CameraShake : Component
 
     public bool isShaking() => shakeTimer > 0;
 
+    /// <summary>The nearest point to zoom in on that shows nothing beyond the resting view, where a level's ground ends.</summary>
+    public static Vector2 KeptInView(Vector2 pos)
+    {
+        var reach = View.Bounds.Max * (1 - ZoomedSize / Camera.RestingSize);
+        return Vector2.Clamp(pos, -reach, reach);
+    }
+
     public void ZoomIn(Vector2 pos) => Run(DoZoomIn(pos));
 
     public void ZoomOut() => Run(DoZoomOut());
