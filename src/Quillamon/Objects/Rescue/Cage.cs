@@ -1,0 +1,68 @@
+namespace Quillamon.Objects;
+
+/// <summary>A hanging cage with a friend inside, who joins the player's characters when its button opens the hatch.</summary>
+public sealed class Cage : Component, IOnButtonActivated
+{
+    private const string ThanksKey = "TutRescueSuccess";
+    private const string Thanks = "THANK YOU!!!*\nLet me come with you, I can help :D";
+    private const float CheckDelay = 1.3f;
+    private const int CharactersOwnedAchievement = 3;
+
+    /// <summary>The friend's id in the catalogue.</summary>
+    public int id;
+
+    public CharacterData data = null!;
+    public Skeleton smAni = null!;
+    public Body characterRB = null!;
+    public Skeleton hatch = null!;
+    public Node hatchHook = null!;
+
+    private CharacterInfo Friend => data.Get(id);
+
+    public void Active(Body? rb)
+    {
+        // A second button may be wired to the same cage.
+        if (!hatchHook.IsShown)
+            return;
+        Open();
+        SoundManager.Instance.PlaySFX(SFX.cageOpen, 0.15f);
+        Friend.ShowAsRescued();
+        if (!PrefInfo.IsCharacterUnlocked(id))
+        {
+            PrefInfo.SetCharacterId(id);
+            PrefInfo.SetCharacterUnlocked(id);
+            ArchivementPanel.Instance.UpdateStats(CharactersOwnedAchievement);
+        }
+        if (Prefs.GetInt(ThanksKey) == 0)
+            Run(SayThanks());
+        else
+            After(CheckDelay, Check);
+    }
+
+    protected override void OnStart()
+    {
+        smAni.SetData(Friend.dataAsset, Friend.skinName);
+        smAni.Play("Idle", loop: true);
+        FirstMeeting.Introduce(this, "TutRescue", ["Oyyyyyyyyyy!!", "HELP ME DUDE!!!"], Mood.Calling, SpeechLine.CagedFriend);
+        LevelMap.Current.doesContainItemOrCage = true;
+    }
+
+    private void Open()
+    {
+        characterRB.Kind = BodyKind.Dynamic;
+        hatchHook.Hide();
+        hatch.Play("Open", loop: false);
+        smAni.Play("Win", loop: true);
+    }
+
+    private IEnumerable<Wait> SayThanks()
+    {
+        Prefs.SetInt(ThanksKey, 1);
+        var bubble = SpeechLine.Instance;
+        bubble.SetUp([LanguageManager.LookUp($"{ThanksKey}_Line1", Thanks)], Mood.Joy, autoHide: true, SpeechLine.CagedFriend);
+        yield return Wait.Until(() => !bubble.Node.IsActive);
+        Check();
+    }
+
+    private void Check() => Node.FindAbove<LevelMap>()?.Check();
+}
