@@ -7,7 +7,7 @@ public sealed record PlayerObject : PlacedObject
     // Every level is tuned to these three.
     private const float Mass = 0.25f;
     private const float Friction = 0.15f;
-    private static readonly Vector2 Size = new(0.38f, 0.64f);
+    internal static readonly Vector2 Size = new(0.38f, 0.64f);
 
     private const int DazeStars = 3;
 
@@ -21,7 +21,7 @@ public sealed record PlayerObject : PlacedObject
             ani = new Skeleton(Rigs.Get("hero"), loop: "Idle") { Order = Depth.Player },
             data = Catalogue.Characters,
             starShockObj = Daze().At(0, Size.Y + 0.2f).Hidden(),
-            // WIRE: petObj = the companion pet's prefab,
+            petObj = PetPrefab.Companion,
         };
         var figure = new Node("Figure") { Yaw = Heading == Heading.Left ? 180 : 0 }.With(character.ani);
         var capsule = new CapsuleCollider { Size = Size, Offset = new Vector2(0, Size.Y / 2), Friction = Friction };

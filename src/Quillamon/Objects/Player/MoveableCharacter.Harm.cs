@@ -107,7 +107,7 @@ public sealed partial class MoveableCharacter
     private void Drown()
     {
         Die(Voice.Drown);
-        // WIRE: pet?.Get<Pet>().Release();
+        pet?.Get<Pet>().Release();
         Pose(Drowning);
         After(DrowningTime, Drowned);
     }
