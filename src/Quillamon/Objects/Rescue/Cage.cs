@@ -31,7 +31,7 @@ public sealed class Cage : Component, IOnButtonActivated
         {
             PrefInfo.SetCharacterId(id);
             PrefInfo.SetCharacterUnlocked(id);
-            ArchivementPanel.Instance.UpdateStats(CharactersOwnedAchievement);
+            // WIRE: ArchivementPanel.Instance.UpdateStats(CharactersOwnedAchievement);
         }
         if (Prefs.GetInt(ThanksKey) == 0)
             Run(SayThanks());
