@@ -71,7 +71,7 @@ public sealed class TeleportPad : Component
         yield return Wait.For(Swing(0, OpenAngle, EntrySwing));
         door.Order = BeforeCharacter;
         yield return Wait.Seconds(0.5f);
-        yield return Wait.For(Swing(OpenAngle, 0, EntrySwing));
+        yield return Wait.For(Swing(OpenAngle, 0, EntrySwing, character.Node));
         isChecking = false;
         Send(character);
     }
@@ -86,7 +86,7 @@ public sealed class TeleportPad : Component
         if (isReverse)
             character.Reverse();
         SoundManager.Instance.PlaySFX(SFX.doorOpen, 0.3f);
-        yield return Wait.For(Swing(0, OpenAngle, ArrivalOpening));
+        yield return Wait.For(Swing(0, OpenAngle, ArrivalOpening, character.Node));
         door.Order = BehindCharacter;
         yield return Wait.Seconds(0.8f);
         character.ResumeWalking();
@@ -95,11 +95,13 @@ public sealed class TeleportPad : Component
         isChecking = false;
     }
 
-    private IEnumerable<Wait> Swing(float from, float to, float degreesPerFrame)
+    /// <param name="inside">Fades as the leaf shuts, since quills and hats would show round its edge.</param>
+    private IEnumerable<Wait> Swing(float from, float to, float degreesPerFrame, Node? inside = null)
     {
         for (var swung = degreesPerFrame; swung <= OpenAngle; swung += degreesPerFrame)
         {
             door.Node.Yaw = float.Lerp(from, to, swung / OpenAngle);
+            inside?.Opacity = door.Node.Yaw / OpenAngle;
             yield return Wait.Frame;
         }
     }
