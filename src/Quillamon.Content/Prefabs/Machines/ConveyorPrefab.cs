@@ -28,7 +28,7 @@ public static class ConveyorPrefab
             .Turned(Angles.Of(run.WithX(Math.Abs(run.X))))
             .With(conveyor, Sounds.Loop("conveyorLoop", 0.1f))
             .With(
-                Stretched("conveyor", length + 2 * Radius + Palette.InkWidth, Depth.Machines).At(0, -Radius),
+                Stretched("conveyor", length + 2 * Radius, Depth.Machines).At(0, -Radius),
                 new Node("Arrows").At(0, -Radius).With(arrows),
                 conveyor.circleL,
                 conveyor.circleR,

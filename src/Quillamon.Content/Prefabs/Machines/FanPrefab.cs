@@ -15,13 +15,13 @@ public static class FanPrefab
         var stream = new ParticleSystem(new ParticleStyle
         {
             Sprites = [Art.Get("machines/wind")],
-            Colors = [Color.White.WithAlpha(0.9f), Color.Hex(0x9fe6ff, 0.8f)],
+            Colors = [Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.25f)],
             Emitter = Emitter.Edge(StreamWidth / 2),
             Rate = ParticlesPerSecond,
             Loops = true,
             Speed = AirSpeed,
             Lifetime = reach / AirSpeed,
-            Size = (0.3f, 0.6f),
+            Size = (0.35f, 0.65f),
             FacesMotion = true,
             AlphaOverLife = life => 1 - Ease.Within(life, 0.85f, 1),
         })

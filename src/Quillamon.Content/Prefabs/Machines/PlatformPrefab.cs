@@ -21,7 +21,7 @@ public static class PlatformPrefab
                 Looping(0.3f, t => propeller.Yaw = 360 * t))
             .With(
                 Part("platform-hub", Depth.Blocks + 1).At(0, -Thickness / 2),
-                Stretched("platform", width + Palette.InkWidth, Depth.Blocks + 2).At(0, -Thickness / 2),
+                Stretched("platform", width, Depth.Blocks + 2).At(0, -Thickness / 2),
                 propeller);
         return new Node("Platform").With(deck, wayPoints, Track(path, pathType).At(0, -Thickness / 2));
     }
