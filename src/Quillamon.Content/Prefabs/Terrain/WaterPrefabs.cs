@@ -35,7 +35,7 @@ public static class WaterPrefabs
     /// <summary>A sheet of water that falls through a rectangle and foams at both ends. Things pass through it untouched.</summary>
     public static Node Waterfall(Rect area)
     {
-        var rush = new AudioSource(Sounds.Get("waterfallLoop")) { Volume = RushVolume, IsMuted = () => !SoundManager.IsSoundOn };
+        var rush = Sounds.Loop("waterfallLoop", RushVolume);
         var foam = new Node("Foam").With(
             Foam(area.Size.X, scale: 0.7f, Depth.Props + 3).At(0, area.Size.Y / 2),
             Foam(area.Size.X, scale: 1, Depth.Water + 2).At(0, -area.Size.Y / 2));

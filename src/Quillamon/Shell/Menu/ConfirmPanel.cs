@@ -1,0 +1,22 @@
+namespace Quillamon.Shell;
+
+/// <summary>The notice that a chapter of the hardest mode has been unlocked.</summary>
+public sealed class ConfirmPanel : StandAloneScreen
+{
+    public Text text = null!;
+
+    /// <param name="phase">The chapter, from 0.</param>
+    public void SetUp(int phase) =>
+        text.Value = $"<color=#F94141>Hardest Mode\n<size=16>chapter {phase + 1}</size></color>\n<size=13>has been unlocked</size>";
+
+    public void TryNow()
+    {
+        Close();
+        if (Controller.Instance.gameController is { Node.IsActive: true } level)
+            level.Close();
+    }
+
+    public void Later() => Close();
+
+    public bool IsActive() => Node.IsShown;
+}

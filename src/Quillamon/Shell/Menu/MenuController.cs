@@ -1,0 +1,70 @@
+namespace Quillamon.Shell;
+
+/// <summary>The root of the menu. It lies at the bottom of the back-key stack, where the key asks whether to quit.</summary>
+public sealed class MenuController : Component, OnBack
+{
+    private const float ShowDelay = 0.1f;
+
+    public ChapterButtonManager buttonManager = null!;
+    public NavigationBar naviBar = null!;
+    public DailyGif dailyGift = null!;
+    public BottomButton mainBottomButton = null!;
+
+    private Routine? pendingShow;
+
+    public static MenuController Instance => Singleton<MenuController>.Instance;
+
+    /// <summary>Stores, once, that a version newer than this one is out.</summary>
+    public static void CheckForUpdate(string version)
+    {
+        var code = int.TryParse(version, out var parsed) ? parsed : 0;
+        if (!PrefInfo.GetRemindUpdate(code) && Controller.GetVersionCode() < code)
+            PrefInfo.SetRemindUpdate(code);
+    }
+
+    /// <param name="toMenu">Goes straight to the level grid of the player's chapter, instead of the home page.</param>
+    public void SetUp(bool toMenu)
+    {
+        BackGroundManager.Instance.Set(0);
+        naviBar.Init();
+        buttonManager.previous.Hide();
+        buttonManager.SetUp(DataLoader.Instance.Load()[0], difficulty: 0);
+        buttonManager.Show(toMenu);
+        naviBar.ShowChapter();
+        ArchivementPanel.Instance.Recheck();
+        dailyGift.Recheck();
+        CoinManager.Instance.Show(0);
+        HeartManager.Instance.Show(0);
+    }
+
+    public void Show()
+    {
+        pendingShow?.Stop();
+        pendingShow = After(ShowDelay, Active);
+    }
+
+    /// <summary>Also calls off a <see cref="Show"/> that is still under way, which would cover what has opened since.</summary>
+    public void Hide()
+    {
+        pendingShow?.Stop();
+        Deactive();
+    }
+
+    public void Active() => Node.Show();
+
+    public void Deactive() => Node.Hide();
+
+    public void OnBack()
+    {
+        BackButton.Instance.canPress = true;
+        Exit.Instance.SetUp();
+    }
+
+    protected override void OnCreate() => Singleton<MenuController>.Register(this);
+
+    protected override void OnStart()
+    {
+        BackButton.Instance.SetUp(this);
+        Camera.Main.Size = Camera.RestingSize;
+    }
+}
