@@ -95,7 +95,11 @@ public sealed class DailyChallengeManager : Component, IOnPurchased
 
     public void SetWaitForReady(float time) => Run(CountDown(time));
 
-    protected override void OnStart() => Singleton<DailyChallengeManager>.Register(this);
+    protected override void OnStart()
+    {
+        Singleton<DailyChallengeManager>.Register(this);
+        SetUp();
+    }
 
     private static int SecondsUntilReady(DateTime now) => (int)Math.Clamp((PrefInfo.GetNextReadyTime() - now).TotalSeconds, 0, int.MaxValue);
 

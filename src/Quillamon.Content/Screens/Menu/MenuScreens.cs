@@ -1,0 +1,69 @@
+namespace Quillamon.Content.Screens;
+
+/// <summary>Adds the menu to the game scene: five pages over a tab bar, and the level grid that opens in their place.</summary>
+public static class MenuScreens
+{
+    private const float TabSpacing = 54;
+    private const float TabY = -217;
+
+    public static void AddTo(Stage stage)
+    {
+        var chapters = new ChapterButtonManager();
+        var worlds = new ModeButtonManager { next = chapters };
+        var levels = new LevelButtonManager { previous = chapters };
+        (chapters.previous, chapters.next) = (worlds, levels);
+        var menu = new MenuController { buttonManager = chapters, naviBar = new NavigationBar() };
+        var challenge = stage.Managers.Add(new DailyChallengeManager());
+
+        var home = HomeScreen.Build(new Home(),
+            CarouselScreens.Build(chapters, worlds, menu.naviBar),
+            [
+                ChallengeButton.Build(challenge),
+            ]);
+        Tab[] tabs =
+        [
+            new("SliceTab", "ui/icon_slice", Group("WIRE")),
+            new("CharacterTab", "menu/tab-friends", Group("WIRE")),
+            new("HomeTab", Icons.Home, home),
+            new("AchievementTab", "ui/icon_trophy", Group("WIRE")),
+            new("GiftTab", "ui/icon_gift", Group("WIRE")),
+        ];
+
+        stage.Menu.With(
+            Group("MainMenu",
+                HomeGround.Build(menu.naviBar),
+                Group("Pages", tabs.Select(tab => tab.Page)),
+                TabBar(tabs, out menu.mainBottomButton),
+                IconButton("Settings", Icons.Gear, () => Setting.Instance.SetUp(), Hue.Blue, 30).At(113, 218)).With(menu),
+            LevelGridScreen.Build(levels));
+        EventScreens.AddTo(stage);
+    }
+
+    private static Node TabBar(Tab[] tabs, out BottomButton result)
+    {
+        var bar = result = new BottomButton
+        {
+            panels = [.. tabs.Select(tab => tab.Page)],
+            buttonImages = new Image[tabs.Length],
+            selectedSprite = Art.Get("menu/tab-raised"),
+            unselectedSprite = Art.Get("menu/tab"),
+            defaultPage = BottomButton.HomePage,
+            check = false,
+        };
+
+        Node TabButton(Tab tab, int page)
+        {
+            if (page != bar.defaultPage)
+                tab.Page.Hidden().Yaw = 90;
+            var icon = Picture(tab.Icon, 28).With(tab.Dot is null ? [] : [tab.Dot.At(13, 10)]);
+            var plate = Picture("menu/tab").Sized(42, 50).With(icon).Out(out bar.buttonImages[page]);
+            return Pressable(tab.Name, () => bar.SetPage(page), plate).Sized(TabSpacing, 54).At((page - bar.defaultPage) * TabSpacing, 0);
+        }
+
+        var size = Canvas.Size.WithY(48);
+        return Surface("menu/tab-bar", size.X, size.Y, tabs.Select(TabButton)).Named("TabBar").At(0, TabY).With(new Blocker(size), bar);
+    }
+
+    /// <param name="Dot">The red dot that the page lights when it has something to collect.</param>
+    private sealed record Tab(string Name, string Icon, Node Page, Node? Dot = null);
+}
