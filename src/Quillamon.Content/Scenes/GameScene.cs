@@ -11,6 +11,7 @@ public static class GameScene
         PlayScreens.AddTo(stage);
         ServicesArea.AddTo(stage);
         MetaGameScreens.AddTo(stage);
+        MenuScreens.AddTo(stage);
         Backdrops.AddTo(stage);
         EffectsArea.AddTo(stage);
         stage.Managers.Add(SoundSetup.Build());

@@ -24,7 +24,7 @@ public static class PlayArea
             themeMaterials = BlockObject.ThemeMaterials,
             priceData = Catalogue.Prices,
             chapterPerMode = [.. WorldLook.All.Select(_ => ChaptersPerWorld)],
-            stageNames = ["West Field", "Tide Coast", "Cog Works", "Moon Hollow"],
+            stageNames = ["World_WestField", "World_TideCoast", "World_CogWorks", "World_MoonHollow"],
             stageColors = [Color.Hex(0x6fd05a), Color.Hex(0x3fd0d4), Color.Hex(0xffb53d), Color.Hex(0x9b82ec)],
         };
         stage.Managers.Add(new Node("Controller").With(controller, controller.hintMaker, new DataLoader()));
@@ -33,7 +33,7 @@ public static class PlayArea
         {
             controller.panels = [.. stage.Root.AllBelow<Panel>()];
             controller.messagePanel = stage.Get<MessagePanel>();
-            // WIRE: controller.menuController = stage.Get<MenuController>();
+            controller.menuController = stage.Get<MenuController>();
             controller.speechLine = stage.Get<SpeechLine>();
             game.ui = stage.Get<GameUI>();
             game.rate = stage.Get<Rate>();

@@ -16,6 +16,10 @@ public sealed class ScrollArea(Vector2 size, Node content, bool isVertical = fal
     private float grabbedAt;
     private bool isCoasting;
 
+    public event Action? Grabbed;
+
+    public event Action? Released;
+
     public Node Content { get; } = content;
 
     public bool IsVertical => isVertical;
@@ -62,6 +66,7 @@ public sealed class ScrollArea(Vector2 size, Node content, bool isVertical = fal
         Stop();
         IsDragging = true;
         grabbedAt = Along(Node.ToLocal(viewPoint)) - Offset;
+        Grabbed?.Invoke();
     }
 
     protected internal override void OnDrag(Vector2 viewPoint)
@@ -72,7 +77,11 @@ public sealed class ScrollArea(Vector2 size, Node content, bool isVertical = fal
         Offset = reached;
     }
 
-    protected internal override void OnRelease(bool isClick) => (IsDragging, isCoasting) = (false, true);
+    protected internal override void OnRelease(bool isClick)
+    {
+        (IsDragging, isCoasting) = (false, true);
+        Released?.Invoke();
+    }
 
     protected override void OnDisable()
     {

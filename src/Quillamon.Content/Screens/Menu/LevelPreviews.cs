@@ -14,7 +14,6 @@ public static class LevelPreviews
     {
         var shift = (level * 5 % 7 / 3f - 1) * BackGroundManager.MaxShift;
         var picture = Group("Preview", DecorationPrefabs.Picture(WorldLook.OfLevel(level).Picture("backdrop"), Depth.Backdrop).At(shift, 0));
-        // WIRE: the level's own tree
-        return picture;
+        return LevelFile.Exists(level) ? picture.With(LevelBuilder.BuildPreview(LevelFile.Load(level), level)) : picture;
     }
 }

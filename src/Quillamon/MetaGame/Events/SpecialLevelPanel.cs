@@ -21,7 +21,7 @@ public sealed class SpecialLevelPanel : Panel
     public void Show(LevelData levelData, string text)
     {
         (sampleText, this.text.Value) = (text, "");
-        panel.Color = Controller.Instance.GetThemeColor((int)levelData.mode + 1);
+        panel.Color = Controller.GetThemeColor((int)levelData.mode + 1);
         Active();
     }
 

@@ -50,7 +50,7 @@ public sealed class ChapterButtonManager : Carousel
         previous.Show();
     }
 
-    protected override int WorldOf(int page) => Controller.Instance.StageOf(page);
+    protected override int WorldOf(int page) => Controller.Instance.StageOf(page * LevelData.LevelsPerChapter + 1);
 
     protected override int FirstPageOf(int world) => Controller.Instance.chapterTotal[world];
 

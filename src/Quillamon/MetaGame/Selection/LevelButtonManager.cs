@@ -32,10 +32,10 @@ public sealed class LevelButtonManager : ButtonManager, OnBack
         prevChapterText.Value = ChapterButton.Title(chapter - 1);
         previousArrow.IsShown = chapter > 1;
         completeIcon.IsShown = totalLevel == LevelData.LevelsPerChapter;
-        BackGroundManager.Instance.Set(Controller.Instance.StageOf(chapter - 1));
 
         var first = (chapter - 1) * LevelData.LevelsPerChapter + 1;
         var reached = PrefInfo.GetTotalUnlockedLevel(GameMode.Normal);
+        BackGroundManager.Instance.Set(Controller.Instance.StageOf(first));
         for (var i = 0; i < list.Count; i++)
             ((LevelButton)list[i]).SetUp(first + i, isSelected: first + i == reached);
     }

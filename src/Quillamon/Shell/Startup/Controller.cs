@@ -28,7 +28,7 @@ public sealed partial class Controller : Component
     /// <summary>Three grains for ordinary blocks, then the arrows of a block with its own gravity.</summary>
     public Sprite[] themeMaterials = [];
 
-    // WIRE: public MenuController menuController = null!;
+    public MenuController menuController = null!;
     public GameController gameController = null!;
     public Panel[] panels = [];
     public MessagePanel messagePanel = null!;
@@ -40,6 +40,7 @@ public sealed partial class Controller : Component
     /// <summary>The number of chapters in each stage.</summary>
     public int[] chapterPerMode = [];
 
+    /// <summary>Keys of the language files.</summary>
     public string[] stageNames = [];
     public Color[] stageColors = [];
 
@@ -84,7 +85,7 @@ public sealed partial class Controller : Component
         SoundManager.Instance.ChangeMusic(AmbienceOf(levelData.level), 0.2f, true);
         PrefInfo.SetLastTimePlay(Time.Now);
         SoundManager.Instance.PlaySFX(SFX.openGame, 0.5f);
-        // WIRE: menuController.Hide();
+        menuController.Hide();
         gameController.Show();
         gameController.ui.Show();
         PrepareGame(levelData);
@@ -107,8 +108,8 @@ public sealed partial class Controller : Component
     {
         SoundManager.Instance.PlayMusic(AmbienceOf(PrefInfo.GetTotalUnlockedLevel(GameMode.Normal)), 0.8f);
         if (!toMenu)
-            // WIRE: menuController.Show();
-        // WIRE: menuController.SetUp(toMenu);
+            menuController.Show();
+        menuController.SetUp(toMenu);
         gameController.ui.Hide();
         gameController.Hide();
         gameController.Clean();
