@@ -34,9 +34,13 @@ public static class DecorationPrefabs
     public static Node SandFall(Rect area) =>
         new Node("Sand Fall").At(area.Centre).With(new SandHole()).With(Sheet("worlds/tide-coast/sand-fall", area.Size, Depth.Props));
 
-    /// <summary>A band of mist that rolls along, or sways on the spot.</summary>
-    public static Node Mist(Rect area, bool sways) =>
-        Sheet("worlds/moon-hollow/mist", area.Size, Depth.Props).At(area.Centre).With(new ScrollSprite { isLoop = sways });
+    /// <summary>A band of mist that rolls along.</summary>
+    public static Node Mist(Rect area)
+    {
+        var mist = Sheet("worlds/moon-hollow/mist", area.Size.WithY(1), Depth.Props).At(area.Centre).With(new ScrollSprite());
+        mist.LocalScale = new Vector2(1, area.Size.Y);
+        return mist;
+    }
 
     /// <summary>A rectangle of a repeated picture, centred on the node.</summary>
     public static Node Sheet(string tile, Vector2 size, int order) =>

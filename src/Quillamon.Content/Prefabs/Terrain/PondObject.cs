@@ -1,0 +1,8 @@
+namespace Quillamon.Content.Prefabs;
+
+/// <summary>Water, in which wood rises, plastic hangs, metal sinks and the walker drowns.</summary>
+[Kind("pond")]
+public sealed record PondObject : AreaObject
+{
+    public override Node Build(LevelBuilder level) => WaterPrefabs.Pond(Rect);
+}
