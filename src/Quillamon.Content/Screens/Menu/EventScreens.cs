@@ -16,7 +16,7 @@ public static class EventScreens
         Node[] pages =
         [
             EventPage("Event_Challenge", Picture(CarouselScreens.ChapterArt(13)).Scaled(1.7f)),
-            EventPage("Event_Winter", Layers(winter.objs).With(winter).Scaled(1.8f)).At(EventSelectionPanel.PageSpacing, 0),
+            EventPage("Event_Winter", Overlaid(winter.objs).With(winter).Scaled(1.8f)).At(EventSelectionPanel.PageSpacing, 0),
         ];
         panel.mode = [GameMode.Challenge, GameMode.Event];
         panel.holder = Group("Pages", pages);

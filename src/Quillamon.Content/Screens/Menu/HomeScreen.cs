@@ -26,7 +26,7 @@ public static class HomeScreen
     private static Node PlayButton(Home home)
     {
         var small = new TextStyle(9, Palette.DarkGreen);
-        return Layers(Slab("Play", home.QuickPlay, Hue.Green, 112, 47,
+        return Overlaid(Slab("Play", home.QuickPlay, Hue.Green, 112, 47,
             Localised("Play_Text", TextStyle.Outlined.Sized(21), 96).At(0, 6),
             Localised("Home_Level", small.Right, 50).At(-20, -12),
             Label(out home.levelText, small.Left, 30).At(23, -12)).Pulsing(0.02f));

@@ -53,7 +53,7 @@ public static class LevelGridScreen
             lockColor = Palette.Cream,
         };
 
-        Node Star(int index) => Layers(Picture(Icons.EmptyStar, 15), Picture(Icons.Star, 16).Out(out button.stars[index]));
+        Node Star(int index) => Overlaid(Picture(Icons.EmptyStar, 15), Picture(Icons.Star, 16).Out(out button.stars[index]));
 
         var plate = Surface("menu/plate", 62, 104,
             Label(out button.levelText, TextStyle.Body.Sized(9.5f), 50).At(0, 42),

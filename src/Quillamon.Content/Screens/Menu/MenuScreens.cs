@@ -34,7 +34,7 @@ public static class MenuScreens
                 HomeGround.Build(menu.naviBar),
                 Group("Pages", tabs.Select(tab => tab.Page)),
                 TabBar(tabs, out menu.mainBottomButton),
-                IconButton("Settings", Icons.Gear, () => Setting.Instance.SetUp(), Hue.Blue, 30).At(113, 218)).With(menu),
+                IconButton("Settings", Icons.Gear, () => Settings.Instance.SetUp(), Hue.Blue, 30).At(113, 218)).With(menu),
             LevelGridScreen.Build(levels));
         EventScreens.AddTo(stage);
     }
