@@ -6,7 +6,7 @@ namespace Quillamon.Platform.Immediate;
 /// </summary>
 public sealed class GuiPanel(GuiSkin skin) : Renderer
 {
-    private const float TextSize = 7.5f;
+    private const float TextSize = 6.5f;
     private const float TrackHeight = 5;
     private const float KnobSize = 9;
     private const float BoxSize = 13;

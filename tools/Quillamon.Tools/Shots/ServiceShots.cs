@@ -23,12 +23,7 @@ public sealed class ServiceShots : IShotList
             game.Click("Submit");
             game.Click("Feedback2");
         }),
-        Opened("notification", game =>
-        {
-            game.Calendar.Now += TimeSpan.FromDays(1);
-            PrefInfo.SetLastTimePlay(Time.Now);
-            game.Restart();
-        }),
+        new("services-notification", game => game.Run(1)) { Prepare = ScheduleDueReminder },
         Social("share", "InviteGame", "LikeFanPage"),
         Social("invite", "ShareGame", "LikeFanPage"),
         Social("fan-page", "ShareGame", "InviteGame"),
@@ -54,6 +49,16 @@ public sealed class ServiceShots : IShotList
         game.Get<Rate>().Active(isTypeOfExit: false);
         game.Click($"RatePanel/Star{stars}");
     }
+
+    private static void ScheduleDueReminder() => Outside.Services.Notifications.Schedule(new LocalNotification
+    {
+        Id = 1,
+        Due = Time.Now,
+        Title = "Quillamon",
+        Text = "⏰It's play time! Play now and get 20 HEARTS🎁",
+        Info = "Claim!",
+        Extras = new Dictionary<string, string>(),
+    });
 
     private static SaveData Snapshot()
     {

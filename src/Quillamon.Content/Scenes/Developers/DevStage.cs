@@ -5,11 +5,11 @@ namespace Quillamon.Content.Scenes;
 /// <summary>What the developers' scenes share: a camera, a night sky, a title at the foot, and the reload key.</summary>
 internal static class DevStage
 {
-    private static readonly Color Night = Color.Hex(0x2a2147);
+    private static readonly Color Night = Color.Hex(0x4a4590);
 
-    public static Node Build(string title, Node world, Node overlay, float cameraSize = Camera.RestingSize) =>
+    public static Node Build(string title, Node world, Node overlay, Node? camera = null) =>
         new Node(title).With(new ReloadSceneOnKeyDown()).With(
-            new Node("Main Camera").With(new Camera { Size = cameraSize }),
+            camera ?? new Node("Main Camera").With(new Camera()),
             Canvas.Create("Sky", Depth.Backdrop).With(Veil(Night)),
             world,
             Canvas.Create("Overlay", Depth.Overlay).With(
@@ -20,11 +20,13 @@ internal static class DevStage
     /// <summary>A sheet that shows the lines given to <paramref name="write"/>, which also go to the log.</summary>
     public static Node Console(out Action<string> write, float height)
     {
-        var sheet = Card(246, height, Label(out var text, TextStyle.Body.Sized(8.5f).Left).Sized(226, height - 16));
+        var sheet = Card(246, height, Label(out var text, TextStyle.Body.Sized(10).Left).Sized(226, height - 16));
         write = line =>
         {
             Log.Info(line);
-            text.Value += (text.Value.Length == 0 ? "" : "\n") + line;
+
+            // A label only wraps at spaces, which JSON lacks.
+            text.Value += (text.Value.Length == 0 ? "" : "\n") + string.Join(", ", line.Split(',', StringSplitOptions.TrimEntries));
         };
         return sheet;
     }

@@ -28,6 +28,7 @@ public static class ForceFieldScene
             AlphaOverLife = OverLife.Linger,
         });
         var world = new Node("World").With(new Node("Particles").With(particles, new ExampleClass { panel = panel }));
-        return DevStage.Build("FORCE FIELD", world, new Node("Panel").With(panel), CameraSize);
+        var camera = new Node("Main Camera").At(0, 3.2f).With(new Camera { Size = CameraSize });
+        return DevStage.Build("FORCE FIELD", world, new Node("Panel").With(panel), camera);
     }
 }

@@ -11,9 +11,9 @@ public static class InspectionScenes
     public static Node Fields()
     {
         var logger = new TestConvert();
-        var block = FloatingBlock("Block", Rect.Centred(new Vector2(3, 1.2f)).Corners()).At(0, 5.8f);
+        var block = FloatingBlock("Block", Rect.Centred(new Vector2(3, 1.2f)).Corners()).At(0, 5.4f);
         var world = new Node("Logger").With(logger).With(new Node("Level").With(new Node("Blocks").With(block)));
-        return DevStage.Build("COMPONENT FIELDS", world, DevStage.Console(out logger.write, height: 320).At(0, -20));
+        return DevStage.Build("COMPONENT FIELDS", world, DevStage.Console(out logger.write, height: 280).At(0, -30));
     }
 
     public static Node Records()
