@@ -64,7 +64,7 @@ public sealed class VideoTests : IOnPurchased
     [InlineData(false, false), InlineData(false, true), InlineData(true, false), InlineData(true, true)]
     public void A_hint_or_skip_video_rewards_only_the_attempt_that_asked_for_it(bool isSkip, bool retriesMeanwhile)
     {
-        using var game = GameDriver.Play(1);
+        using var game = GameDriver.Play(LevelFile.Load(1) with { Tutorial = false });
         var screens = Withdraw(game);
         game.Run(1);
         if (isSkip)
