@@ -75,23 +75,24 @@ public sealed class CreatureTests
         }
     }
 
-    [Fact]
-    public void A_load_is_carried_along_and_falls_when_its_bearer_dies()
+    [Theory]
+    [InlineData("stone"), InlineData("crate"), InlineData("star")]
+    public void A_load_is_carried_along_and_falls_when_its_bearer_dies(string kind)
     {
-        using var game = Yard.Play("""
+        using var game = Yard.Play($$"""
             { "kind": "monster", "at": [0, 0], "path": [[3, 0], [-3, 0]], "carries": ["load"] },
-            { "kind": "stone", "id": "load", "at": [0, 1.3], "radius": 0.3 }
+            { "kind": "{{kind}}", "id": "load", "at": [0, 1.3] }
             """);
-        var (monster, stone) = (game.Get<Monster>(), game.Find("Stone"));
+        var (monster, load) = (game.Get<Monster>(), game.Get<Cargo>().grabObjs[0]);
         monster.Stun();
         game.Run(4);
         Assert.True(monster.Node.Position.X > 1, "It cannot be killed before it sets off.");
-        Assert.Equal(monster.Node.Position.X, stone.Position.X, 0.1f);
-        Assert.InRange(stone.Position.Y, 1.29f, 1.51f);
+        Assert.Equal(monster.Node.Position.X, load.Position.X, 0.1f);
+        Assert.InRange(load.Position.Y, 1.29f, 1.51f);
 
         monster.Stun();
         game.Run(1.7f);
-        Assert.Equal(0.3f, stone.Position.Y, 0.05f);
+        Assert.True(load.Position.Y < 0.45f);
     }
 
     [Fact]

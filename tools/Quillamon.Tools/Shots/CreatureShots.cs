@@ -33,6 +33,8 @@ public sealed class CreatureShots : IShotList
         new("creatures-alive", game => game.Run(1.5f)) { LevelJson = Gallery, Level = 50, Prepare = () => PrefInfo.SetPetId(1) },
         new("creatures-beaten", Beat) { LevelJson = Gallery, Level = Night },
         new("creatures-cast", LineUp) { LevelJson = """{ "objects": [] }""", Level = 50 },
+        new("creatures-haunting", game => game.Run(22)) { LevelJson = Gallery, Level = Night },
+        new("creatures-rescue-speech", game => game.Run(2.4f)) { LevelJson = Gallery, Level = 50, Prepare = () => Prefs.SetInt("TutRescue", 0) },
     ];
 
     private static void Beat(GameDriver game)

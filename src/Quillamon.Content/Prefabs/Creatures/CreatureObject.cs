@@ -46,9 +46,13 @@ public abstract record CreatureObject : PlacedObject
         creature.harm = new Node("Harm") { Tag = Tags.Trap, Layer = Rays.IgnoredLayer }.With(touch);
         creature.cargo = new Cargo { Color = Palette.Ink, Order = Depth.Fixtures - 1 };
         creature.wayPoint = Path is null ? null : new Node("Path").With(Path.Select(point => new Node("Point").At(point + up)));
-        level.Wire(() => creature.cargo.grabObjs = [.. Carries.Select(level.NodeOf)]);
+        level.Wire(() => creature.cargo.grabObjs = [.. Carries.Select(id => Load(level, id))]);
         return new Node(creature.GetType().Name).At(At + up)
             .With(creature, creature.cargo)
             .With(new Node("Figure") { Yaw = facesLeft ? 180 : 0 }.With(creature.ani), creature.harm);
     }
+
+    private static Node Load(LevelBuilder level, string id) => level.NodeOf(id) is { Tag: not Tags.Block } load
+        ? load
+        : throw new ContentException(LevelFile.NameOf(level.Number), $"the block \"{id}\" cannot be carried: its pieces would hang in the air");
 }

@@ -7,7 +7,7 @@ public sealed record InsectObject : PlacedObject
     /// <summary>Too light to push anything about.</summary>
     private const float Mass = 0.02f;
 
-    private static readonly Vector2 Size = new(0.48f, 0.28f);
+    private static readonly Vector2 Size = new(0.62f, 0.36f);
 
     public Heading Heading { get; init; } = Heading.Left;
 
