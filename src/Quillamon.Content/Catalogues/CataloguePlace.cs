@@ -8,7 +8,8 @@ public readonly record struct CataloguePlace(string File, string Kind, int Index
     public AudioClip[] Clips(string[] names)
     {
         Require(names.Length > 0, "a list of sounds is empty");
-        // WIRE: refuse a name that the sound book lacks.
+        if (Array.Find(names, name => !Sounds.Exists(name)) is { } missing)
+            throw Refusal($"no sound \"{missing}\"");
         return [.. names.Select(Sounds.Get)];
     }
 

@@ -11,8 +11,8 @@ public static class PriceCatalogue
         {
             var mode = (GameMode)place.Index;
             place.Require(row.mode == mode, $"this row must be the {mode} mode's");
-            // WIRE: var lastAsked = Controller.GetTotalLevel(mode) / LevelData.LevelsPerChapter;
-            // WIRE: place.Require(row.prices.Length > lastAsked, $"no price for chapter index {row.prices.Length}");
+            var lastAsked = Controller.GetTotalLevel(mode) / LevelData.LevelsPerChapter;
+            place.Require(row.prices.Length > lastAsked, $"no price for chapter index {row.prices.Length}");
             return row;
         }));
     }

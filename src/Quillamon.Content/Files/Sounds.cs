@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Quillamon.Content.Files;
 
@@ -6,6 +7,7 @@ namespace Quillamon.Content.Files;
 public static class Sounds
 {
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = new();
+    private static readonly Lazy<HashSet<string>> Written = new(ReadNames);
 
     /// <summary>Every clip asked for so far, for a host that wants to synthesise ahead of need.</summary>
     public static IEnumerable<AudioClip> Requested => Clips.Values;
@@ -17,4 +19,18 @@ public static class Sounds
 
     /// <summary>A source for an object's own looping sound, which the player's sound switch silences.</summary>
     public static AudioSource Loop(string name, float volume) => new(Get(name)) { Volume = volume, IsMuted = () => !SoundManager.IsSoundOn };
+
+    /// <summary>Whether a recipe of this name is written down. The numbered variations that a recipe makes of itself are not.</summary>
+    public static bool Exists(string name) => Written.Value.Contains(name);
+
+    private static HashSet<string> ReadNames()
+    {
+        HashSet<string> names = [];
+        foreach (var file in Directory.EnumerateFiles(ContentFolder.PathOf("sounds"), "*.json"))
+        {
+            using var recipes = JsonDocument.Parse(File.ReadAllBytes(file));
+            names.UnionWith(recipes.RootElement.EnumerateObject().Select(recipe => recipe.Name));
+        }
+        return names;
+    }
 }

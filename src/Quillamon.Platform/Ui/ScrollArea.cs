@@ -55,7 +55,8 @@ public sealed class ScrollArea(Vector2 size, Node content, bool isVertical = fal
         Offset = WithinLimits(-Along(child.LocalPosition) - Length(Size) / 2);
     }
 
-    internal void Turn(float notches)
+    /// <summary>Scrolls as notches of the wheel do; positive ones go back towards the start.</summary>
+    public void Turn(float notches)
     {
         Velocity -= notches * WheelStep * (1 - KeptSpeedPerFrame) / Time.RealDelta;
         isCoasting = true;

@@ -14,7 +14,7 @@ internal static class ProgressBook
         AddStars(key, best, Math.Max(stars - best, 0));
         if (stars == LevelMap.MaxStars && best < stars)
         {
-            // WIRE: ArchivementPanel.Instance.UpdateStats(ThreeStarAchievement);
+            ArchivementPanel.Instance.UpdateStats(ThreeStarAchievement);
         }
 
         if (!isReplay)

@@ -60,7 +60,7 @@ public sealed class MasterControl : Component
                 GameController.Instance.ui.result.OnWatchAd();
                 break;
             case RewardType.Spin:
-                // WIRE: DailySpin.Instance.OnRewardGetSpin();
+                DailySpin.Instance.OnRewardGetSpin();
                 break;
             case RewardType.DoubleCoin or RewardType.FreeCoin or RewardType.Other:
                 TakeListener()?.OnPurchased();

@@ -27,6 +27,9 @@ public sealed record Shot(string Name, Action<GameDriver> Drive)
         .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots)
         .OrderBy(shot => shot.Name, StringComparer.Ordinal);
 
+    /// <summary>The same shot, driven a step further and then left to run for a while.</summary>
+    public Shot Then(Action<GameDriver> step, float seconds = 0.8f) => this with { Drive = Drive + step + (game => game.Run(seconds)) };
+
     /// <summary>The game at the moment of the picture, for the caller to dispose.</summary>
     public GameDriver Reach(Language language)
     {

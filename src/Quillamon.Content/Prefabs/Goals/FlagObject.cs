@@ -15,12 +15,11 @@ public sealed record FlagObject : PlacedObject
 
     public override Node Build(LevelBuilder level)
     {
-        var flag = new Flag();
+        var flag = new Flag { heartPackObj = HeartPackPrefab.Build };
         var node = new Node(Sign ? "Flag SIGN" : "Flag") { Layer = Rays.IgnoredLayer }.At(At)
             .With(new BoxCollider { IsTrigger = true, Size = new Vector2(0.3f, 1.2f), Offset = new Vector2(0, 0.6f) }, flag)
             .With(Cloth(), WorldPicture.Of("level/flag-pole", Depth.Fixtures));
         flag.ps = node.Add(new Node("Burst").At(0, ClothHeight)).Add(WinBurst());
-        // WIRE: flag.heartPackObj = the heart pack's prefab;
         if (Sign)
             flag.sign = SignPrefab.AddTo(node, height: 1.6f);
         return node;

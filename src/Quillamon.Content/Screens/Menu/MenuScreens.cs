@@ -12,21 +12,26 @@ public static class MenuScreens
         var worlds = new ModeButtonManager { next = chapters };
         var levels = new LevelButtonManager { previous = chapters };
         (chapters.previous, chapters.next) = (worlds, levels);
-        var menu = new MenuController { buttonManager = chapters, naviBar = new NavigationBar() };
+        var menu = new MenuController { buttonManager = chapters, naviBar = new NavigationBar(), dailyGift = new DailyGif() };
+        var achievements = new ArchivementPanel();
+        var collection = new Collection();
         var challenge = stage.Managers.Add(new DailyChallengeManager());
 
         var home = HomeScreen.Build(new Home(),
             CarouselScreens.Build(chapters, worlds, menu.naviBar),
             [
                 ChallengeButton.Build(challenge),
+                WheelScreen.Door(),
+                CollectionScreen.Door(collection),
+                GiftBoxScreens.Door(),
             ]);
         Tab[] tabs =
         [
-            new("SliceTab", "ui/icon_slice", Group("WIRE")),
-            new("CharacterTab", "menu/tab-friends", Group("WIRE")),
+            new("SliceTab", "ui/icon_slice", SlicePage.Build()),
+            new("CharacterTab", "menu/tab-friends", CharacterPage.Build()),
             new("HomeTab", Icons.Home, home),
-            new("AchievementTab", "ui/icon_trophy", Group("WIRE")),
-            new("GiftTab", "ui/icon_gift", Group("WIRE")),
+            new("AchievementTab", "ui/icon_trophy", AchievementsPage.Build(achievements), RedDot().Hidden().Out(out achievements.notiObj)),
+            new("GiftTab", "ui/icon_gift", CalendarPage.Build(menu.dailyGift), RedDot().Hidden().Out(out menu.dailyGift.notiObj)),
         ];
 
         stage.Menu.With(
@@ -36,6 +41,8 @@ public static class MenuScreens
                 TabBar(tabs, out menu.mainBottomButton),
                 IconButton("Settings", Icons.Gear, () => Settings.Instance.SetUp(), Hue.Blue, 30).At(113, 218)).With(menu),
             LevelGridScreen.Build(levels));
+        stage.Popups.Add(CollectionScreen.Build(collection));
+        stage.Rewards.Add(AchievementsPage.Toast(out achievements.notifer));
         EventScreens.AddTo(stage);
     }
 

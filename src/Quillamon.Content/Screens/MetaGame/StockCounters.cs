@@ -3,7 +3,8 @@ namespace Quillamon.Content.Screens;
 /// <summary>The coin and heart counters along the top of the menu, a level and the win panel.</summary>
 public static class StockCounters
 {
-    private const float Top = 219;
+    public const float Top = 219;
+
     private const string BonusHeart = "prizes/heart-bonus";
 
     public static Node Coins(CoinManager wallet)
@@ -12,14 +13,13 @@ public static class StockCounters
         return Group("Coins", wallet.coinPanels.Select(panel => Pill("CoinCounter", panel, panel.OpenShop, Icons.Coin).At(-95, Top)));
     }
 
-    public static Node Hearts(HeartManager hearts)
+    /// <summary>The counters of the menu and the win panel; those of a level come apart, to go on its HUD.</summary>
+    public static Node Hearts(HeartManager hearts, out Node inLevel)
     {
         hearts.heartPanelFrees = [new(), new(), new()];
         hearts.heartPanelNoads = [new(), new(), new()];
-        return Group("Hearts",
-            Free(0).At(-26, Top), Bonus(0).At(43, Top),
-            Free(1).At(-95, 186), Bonus(1).At(-95, 186),
-            Free(2).At(29, Top), Bonus(2).At(98, Top));
+        inLevel = Group("Hearts", Free(1), Bonus(1)).At(-95, 183).With(new Stacked(pitch: 24));
+        return Group("Hearts", Free(0).At(-26, Top), Bonus(0).At(43, Top), Free(2).At(29, Top), Bonus(2).At(98, Top));
 
         Node Free(int position) => Heart("HeartCounter", hearts.heartPanelFrees[position], Icons.Heart);
         Node Bonus(int position) => Heart("BonusHeartCounter", hearts.heartPanelNoads[position], BonusHeart);

@@ -134,7 +134,7 @@ public sealed class CutController : Component
         if (isCheck)
             return;
         isCheck = true;
-        // WIRE: ArchivementPanel.Instance.UpdateStats(CutsAchievement);
+        ArchivementPanel.Instance.UpdateStats(CutsAchievement);
         for (var i = 0; i < call.Count; i++)
         {
             try

@@ -3,7 +3,6 @@ namespace Quillamon.Level;
 /// <summary>Shows on the win panel what was picked up in the level, and makes it the player's.</summary>
 public sealed class PickupDisplay : Component
 {
-    private const int HeartsPerIcon = 5;
     private const int ItemAchievement = 2;
 
     private static readonly Vector2 HeartsFrom = new(-45, -55);
@@ -23,14 +22,13 @@ public sealed class PickupDisplay : Component
         (itemIcon.Sprite, itemName.Value) = (game.itemIcon, game.itemName ?? "");
         if (game.isHeart)
         {
-            Prefs.SetInt("Heart_Collect_Step", Prefs.GetInt("Heart_Collect_Step") + 1);
-            Prefs.SetInt($"HeartPack_Level{level}", 1);
-            // WIRE: RewardEffect.Instance.SetUp(game.heartCount / HeartsPerIcon, PrizeType.Heart, HeartsFrom, false);
+            HeartPack.Book(level);
+            RewardEffect.Instance.SetUp(game.heartCount / RewardEffect.HeartsPerIcon, PrizeType.Heart, HeartsFrom, false);
         }
         else if (game.isItem && game.itemID != -1)
         {
             PrefInfo.SetItemCollected(game.itemID);
-            // WIRE: ArchivementPanel.Instance.UpdateStats(ItemAchievement);
+            ArchivementPanel.Instance.UpdateStats(ItemAchievement);
         }
 
         (game.isHeart, game.heartCount, game.itemIcon, game.itemName, game.itemID) = (false, 0, null, "", -1);

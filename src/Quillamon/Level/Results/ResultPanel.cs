@@ -91,7 +91,7 @@ public sealed class ResultPanel : ResultScreen, IOnPurchased
         Close();
         if (MustBuyChapter && !TryBuyChapter())
         {
-            // WIRE: PremiumPanel.Instance.Active(this);
+            PremiumPanel.Instance.Active(this);
             return;
         }
 
@@ -161,7 +161,7 @@ public sealed class ResultPanel : ResultScreen, IOnPurchased
     private IEnumerable<Wait> FlyCoins()
     {
         yield return Wait.Seconds(PayDelay);
-        // WIRE: RewardEffect.Instance.SetUp(TakeOwed(), PrizeType.Coin, pickup.HasItem ? CoinsBesideItemFrom : CoinsFrom, true);
+        RewardEffect.Instance.SetUp(TakeOwed(), PrizeType.Coin, pickup.HasItem ? CoinsBesideItemFrom : CoinsFrom, true);
         yield return Wait.Seconds(FlightSeconds);
         ShowChapterOffer();
     }
@@ -169,7 +169,7 @@ public sealed class ResultPanel : ResultScreen, IOnPurchased
     /// <summary>Puts all that was won into the wallet now, for a player who does not stay to watch it fly.</summary>
     private void SettleUp()
     {
-        // WIRE: RewardEffect.Instance.Flush();
+        RewardEffect.Instance.Flush();
         if (coinsOwed > 0)
             CoinManager.Instance.SetCoin(TakeOwed());
     }

@@ -59,8 +59,8 @@ public sealed class DailyChallengeManager : Component, IOnPurchased
             MessagePanel.Instance.GetDialog(DialogType.ComingSoonMessage).Show("NOT READY", "Please wait!\nRemaining: " + timeText.Value);
         else if (PrefInfo.IsDailyDayUnlock(currentDay))
             ActiveLevel();
-        // WIRE: else
-        // WIRE: ConfirmPurchasePanel.Instance.Show(this, LanguageManager.Format("DailyChallenge_Ticket_Fee", currentDay), TicketFee, 1, 1);
+        else
+            ConfirmPurchasePanel.Instance.Show(this, LanguageManager.Format("DailyChallenge_Ticket_Fee", currentDay), TicketFee, 1, 1);
     }
 
     public void ActiveLevel()

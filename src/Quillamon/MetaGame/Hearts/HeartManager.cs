@@ -6,6 +6,8 @@ namespace Quillamon.MetaGame;
 /// </summary>
 public sealed class HeartManager : Component
 {
+    private const int LevelStartsAchievement = 1;
+
     public int currentHeartFree;
     public int currentHeartNoads;
 
@@ -21,7 +23,7 @@ public sealed class HeartManager : Component
     public bool IsAllowPlay()
     {
         PrefInfo.SetTotalHeartSpent(PrefInfo.GetTotalHeartSpent() + 1);
-        // WIRE: ArchivementPanel.Instance.UpdateStats(1);
+        ArchivementPanel.Instance.UpdateStats(LevelStartsAchievement);
         return true;
     }
 

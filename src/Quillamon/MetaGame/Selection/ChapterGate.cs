@@ -9,8 +9,8 @@ public static class ChapterGate
         var chapter = LevelData.ChapterIndexOf(level);
         if (PrefInfo.GetChapterUnlock(chapter, GameMode.Normal))
             return true;
-        // WIRE: var title = LanguageManager.LookUp("unlockchapterfirst_text", "You need to unlock this-n-chapter first");
-        // WIRE: ChapterUnlockPanel.Instance.SetUp(buyer, title, Controller.Instance.priceData.GetPrice(chapter, GameMode.Normal));
+        var title = LanguageManager.LookUp("unlockchapterfirst_text", "You need to unlock this-n-chapter first");
+        ChapterUnlockPanel.Instance.SetUp(buyer, title, Controller.Instance.priceData.GetPrice(chapter, GameMode.Normal));
         return false;
     }
 

@@ -50,6 +50,6 @@ public sealed class Flag : Component
 
         var inward = new Vector2(Node.LocalPosition.X < 0 ? 1 : -1, 1);
         var pack = Node.Parent!.Add(heartPackObj().At(Node.LocalPosition + HeartPackOffset * inward));
-        // WIRE: pack.Get<HeartPack>().SetUp(amount, level, this);
+        pack.Get<HeartPack>().SetUp(amount, level, this);
     }
 }

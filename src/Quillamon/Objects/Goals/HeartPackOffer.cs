@@ -3,11 +3,12 @@ namespace Quillamon.Objects;
 /// <summary>Decides whether a player who is low on hearts finds a pack by the flag.</summary>
 internal static class HeartPackOffer
 {
+    public const string StepKey = "Heart_Collect_Step";
+
     private const int MostHeartsForTable = 9;
     private const int MostHeartsForLadder = 15;
     private const int LastLadderLevel = 99;
     private const int LevelsPerWaitingStep = 2;
-    private const string StepKey = "Heart_Collect_Step";
 
     /// <returns>The hearts in the pack, 0 for no pack, and the seconds before the next may be offered.</returns>
     public static (int Amount, float CoolDown) For(int level, int hearts)

@@ -70,7 +70,7 @@ public sealed partial class MoveableCharacter
         else if (other.Node.Tag == Tags.Item && !isDead)
         {
             other.Node.Find<Item>()?.Collect();
-            // WIRE: other.Node.Find<HeartPack>()?.Collect();
+            other.Node.Find<HeartPack>()?.Collect();
         }
     }
 

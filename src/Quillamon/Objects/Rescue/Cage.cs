@@ -31,7 +31,7 @@ public sealed class Cage : Component, IOnButtonActivated
         {
             PrefInfo.SetCharacterId(id);
             PrefInfo.SetCharacterUnlocked(id);
-            // WIRE: ArchivementPanel.Instance.UpdateStats(CharactersOwnedAchievement);
+            ArchivementPanel.Instance.UpdateStats(CharactersOwnedAchievement);
         }
         if (Prefs.GetInt(ThanksKey) == 0)
             Run(SayThanks());

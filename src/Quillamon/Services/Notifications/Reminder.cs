@@ -33,21 +33,9 @@ internal sealed record Reminder(string Before, string Text, string After, Action
         MessagePanel.Instance.GetDialog(DialogType.Message).Show("REWARD", $"Congratulation\nYou've received a new {kind} PET");
     }
 
-    private static void GiveCoins(int amount)
-    {
-        CoinManager.Instance.SetCoin(amount);
-        // WIRE: RewardPanel.Instance.SetUp($"+{amount}", 2, false);
-    }
+    private static void GiveCoins(int amount) => RewardPanel.Instance.Give(new Prize(amount, PrizeType.Coin));
 
-    private static void GiveHearts(int amount)
-    {
-        HeartManager.Instance.UpdateHeartNoads(amount);
-        // WIRE: RewardPanel.Instance.SetUp($"+{amount}", 3, false);
-    }
+    private static void GiveHearts(int amount) => RewardPanel.Instance.Give(new Prize(amount, PrizeType.Heart));
 
-    private static void GiveHints(int amount)
-    {
-        HintManager.Instance.GetMoreHint(amount);
-        // WIRE: RewardPanel.Instance.SetUp($"+{amount}", 0, false);
-    }
+    private static void GiveHints(int amount) => RewardPanel.Instance.Give(new Prize(amount, PrizeType.Hint));
 }

@@ -38,6 +38,6 @@ public sealed class Home : Component, IOnPurchased
     {
         HeartManager.Instance.Show(0);
         levelText.SetNumber(LevelReached);
-        // WIRE: Singleton<Collection>.OrNull?.UpdateNoti();
+        Singleton<Collection>.OrNull?.UpdateNoti();
     }
 }

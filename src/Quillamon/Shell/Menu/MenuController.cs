@@ -7,7 +7,7 @@ public sealed class MenuController : Component, OnBack
 
     public ChapterButtonManager buttonManager = null!;
     public NavigationBar naviBar = null!;
-    // WIRE: public DailyGif dailyGift = null!;
+    public DailyGif dailyGift = null!;
     public BottomButton mainBottomButton = null!;
 
     private Routine? pendingShow;
@@ -31,8 +31,8 @@ public sealed class MenuController : Component, OnBack
         buttonManager.SetUp(DataLoader.Instance.Load()[0], difficulty: 0);
         buttonManager.Show(toMenu);
         naviBar.ShowChapter();
-        // WIRE: ArchivementPanel.Instance.Recheck();
-        // WIRE: dailyGift.Recheck();
+        ArchivementPanel.Instance.Recheck();
+        dailyGift.Recheck();
         CoinManager.Instance.Show(0);
         HeartManager.Instance.Show(0);
     }

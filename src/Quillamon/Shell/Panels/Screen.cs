@@ -13,13 +13,7 @@ public abstract class Screen : Component, OnBack
 
     public bool IsClosing => Node.Find<Animator>()?.IsPlaying(CloseTrigger) ?? false;
 
-    /// <summary>Opens the screen, also when it is half-way through closing.</summary>
-    public virtual void Active()
-    {
-        BackButton.Instance.SetUp(this);
-        Node.Find<Animator>()?.RestartIfPlaying(CloseTrigger);
-        Node.Show();
-    }
+    public virtual void Active() => Open();
 
     /// <summary>Starts the close animation. Every way of closing comes through here.</summary>
     public virtual void Back()
@@ -38,5 +32,13 @@ public abstract class Screen : Component, OnBack
         BackButton.Instance.Drop(this);
         BackButton.Instance.Done();
         Node.Hide();
+    }
+
+    /// <summary>Shows the screen and puts it on the stack, also when it is half-way through closing.</summary>
+    protected void Open()
+    {
+        BackButton.Instance.SetUp(this);
+        Node.Find<Animator>()?.RestartIfPlaying(CloseTrigger);
+        Node.Show();
     }
 }

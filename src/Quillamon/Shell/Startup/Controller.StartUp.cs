@@ -22,12 +22,9 @@ public sealed partial class Controller
 
     private static IEnumerable<Wait> GiveDailyGift()
     {
-        // WIRE: RewardHandler(GiftCoins, PrizeType.Coin);
-        // WIRE: RewardPanel.Instance.SetUp($"+{GiftCoins}", (int)PrizeType.Coin, false);
-        // WIRE: yield return Wait.Until(() => !RewardPanel.Instance.Node.IsActive);
-        // WIRE: RewardHandler(GiftHearts, PrizeType.Heart);
-        // WIRE: RewardPanel.Instance.SetUp($"+{GiftHearts}", (int)PrizeType.Heart, false);
-        yield break;
+        RewardPanel.Instance.Give(new Prize(GiftCoins, PrizeType.Coin));
+        yield return Wait.Until(() => !RewardPanel.Instance.Node.IsActive);
+        RewardPanel.Instance.Give(new Prize(GiftHearts, PrizeType.Heart));
     }
 
     private IEnumerable<Wait> StartUp()
@@ -67,7 +64,7 @@ public sealed partial class Controller
             else
             {
                 untilCheck = PlayTimeCheckInterval;
-                // WIRE: ArchivementPanel.Instance.UpdateStats(MinutesPlayedAchievement);
+                ArchivementPanel.Instance.UpdateStats(MinutesPlayedAchievement);
             }
             yield return Wait.Frame;
         }

@@ -51,6 +51,9 @@ public sealed partial class Controller : Component
 
     public static int GetTotalLevel(GameMode mode) => totalLevelList[(int)mode];
 
+    /// <summary>Credits a prize at once and in silence.</summary>
+    public static void RewardHandler(int amount, PrizeType type) => new Prize(amount, type).Credit();
+
     public static int GetVersionCode() => versionCode;
 
     /// <summary>White for every type: a colour key's tint is part of each object's art.</summary>

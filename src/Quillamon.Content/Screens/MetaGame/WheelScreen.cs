@@ -1,0 +1,28 @@
+namespace Quillamon.Content.Screens;
+
+/// <summary>The prize wheel on its stand, and its button on the home page.</summary>
+public static class WheelScreen
+{
+    private const float WheelY = 22;
+
+    public static Node Build(DailySpin panel)
+    {
+        (panel.prizes, panel.iconSprites, panel.isSpinReady) = (Catalogue.WheelPrizes, Catalogue.PrizeIcons, true);
+        panel.content = Group("Segments", panel.prizes.Select(_ => Group("Segment",
+            Label("", TextStyle.Outlined.Sized(15), 28).At(0, 40),
+            Picture(Icons.Coin, 32).At(0, 68))));
+        return Modal("DailySpin", panel,
+            Group("Wheel",
+                Picture("wheel/stand").At(0, WheelY - 104),
+                Picture("wheel/disc").With(panel.content).At(0, WheelY).Out(out panel.wheelTransform),
+                Picture("wheel/hub").At(0, WheelY),
+                Picture("wheel/flapper").At(0, WheelY + 113).Out(out panel.handle),
+                Ribbon(Localised("Spin_Title")).At(0, 172),
+                CloseButton(panel.Close).At(112, 130),
+                WideButton("Spin", Label(out panel.spinText), panel.Press, Hue.Orange, 150, 44).At(0, -150).Out(out panel.spinBtn)),
+            Sunburst(520, Palette.Gold.WithAlpha(0.25f)).At(0, WheelY));
+    }
+
+    public static Node Door() =>
+        HomeScreen.SideDoor("WheelButton", () => DailySpin.Instance.Active(), Picture("prizes/wheel", 32), Localised("Spin_Button"));
+}

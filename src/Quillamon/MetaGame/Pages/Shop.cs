@@ -1,0 +1,4 @@
+namespace Quillamon.MetaGame;
+
+/// <summary>The tab page of the slice effects.</summary>
+public sealed class Shop : TabPage;

@@ -1,0 +1,22 @@
+namespace Quillamon.MetaGame;
+
+/// <summary>A page of the menu other than the home page, to which the back key returns.</summary>
+public abstract class TabPage : Component, OnBack
+{
+    public void OnBack() => MenuController.Instance.mainBottomButton.SetPage(BottomButton.HomePage);
+
+    protected virtual void ArrangeCounters() => HeartManager.Instance.Hide(-1);
+
+    protected override void OnEnable()
+    {
+        ArrangeCounters();
+        BackButton.Instance.SetUp(this);
+    }
+
+    // The next page is on the stack already while this one turns away, so this one is not on top.
+    protected override void OnDisable()
+    {
+        BackButton.Instance.Drop(this);
+        BackButton.Instance.Done();
+    }
+}
