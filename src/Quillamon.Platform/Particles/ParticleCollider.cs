@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillamon.Platform.Particles;
 
 /// <summary>
@@ -6,9 +8,7 @@ namespace Quillamon.Platform.Particles;
 /// </summary>
 public sealed class ParticleCollider : Component
 {
-    // The end of a plank gives way four times as readily as its middle; a harder push would overshoot there.
-    private const float LeastMassShare = 0.25f;
-
+    private List<Shove> shoves = [];
     private List<Node> struck = [];
     private ParticleSystem system = null!;
 
@@ -18,15 +18,24 @@ public sealed class ParticleCollider : Component
     /// </summary>
     public float Force { get; set; }
 
+    /// <summary>Scales the force: many light particles push as hard as a few whole ones, and more evenly.</summary>
+    public float Weight { get; set; } = 1;
+
+    /// <summary>Faster particles push as if they flew at this speed.</summary>
+    public float TopSpeed { get; set; } = float.MaxValue;
+
     public LayerMask Mask { get; set; } = LayerMask.All;
 
     protected override void OnCreate() => system = Node.Get<ParticleSystem>();
 
-    protected override void OnCopied() => struck = [];
+    protected override void OnCopied() => (shoves, struck) = ([], []);
 
     protected override void OnStep()
     {
         system.Advance(Time.Step);
+        foreach (var shove in shoves)
+            shove.Give();
+        shoves.Clear();
         foreach (var node in struck)
         {
             for (var i = 0; i < node.Components.Count && node.IsActive; i++)
@@ -44,17 +53,20 @@ public sealed class ParticleCollider : Component
         if (hit.Collider.Body is { } body)
         {
             Note(body.Node);
-            Push(body, hit.Point, particle.Velocity);
+            if (body.Kind == BodyKind.Dynamic)
+                Push(body, hit.Point, particle.Velocity);
         }
         return true;
     }
 
     private void Push(Body body, Vector2 point, Vector2 velocity)
     {
-        var speed = velocity.Length();
-        var closingSpeed = Math.Clamp(speed - Vector2.Dot(body.VelocityAt(point), velocity) / speed, 0, speed);
-        var mass = Math.Min(Force * Time.Step / speed, body.Mass * LeastMassShare);
-        body.AddImpulse(velocity / speed * (mass * closingSpeed), point);
+        var index = 0;
+        while (index < shoves.Count && shoves[index].Body != body)
+            index++;
+        if (index == shoves.Count)
+            shoves.Add(new Shove(body));
+        CollectionsMarshal.AsSpan(shoves)[index].Add(point, Vector2.Zero.MovedTowards(velocity, TopSpeed), Force * Weight * Time.Step);
     }
 
     private void Note(Node node)

@@ -37,7 +37,7 @@ public sealed class TargetShots : IShotList
         { "rule": { "kind": "collect", "target": 80, "colour": "green" }, "objects": [
           { "kind": "ground", "rect": [-4.3, -7.6, 4.3, -4] },
           { "kind": "bin", "rect": [-3.4, -4, -0.4, -2.2] },
-          { "kind": "bin", "rect": [1.6, -4, 3, -2.8] },
+          { "kind": "bin", "rect": [1.6, -4, 3, -2.6] },
           { "kind": "ground", "rect": [-0.8, 0.4, 2, 1] },
           { "kind": "block", "rect": [-2.6, 1, 2, 1.7], "colour": "green" }
         ], "solution": [{ "time": 0, "from": [-1, 2.4], "to": [-1, 0.4] }] }

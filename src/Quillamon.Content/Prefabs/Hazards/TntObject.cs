@@ -4,12 +4,13 @@ namespace Quillamon.Content.Prefabs;
 [Kind("tnt")]
 public sealed record TntObject : PlacedObject
 {
-    private const int BlastParticles = 120;
+    private const int BlastParticles = 360;
+    private const float ParticleWeight = 0.3f;
 
     /// <summary>No blast throws anything faster than this.</summary>
     private const float BlastSpeed = 12.5f;
 
-    /// <summary>The force of each blast particle.</summary>
+    /// <summary>How hard the blast pushes.</summary>
     public float Force { get; init; } = 20;
 
     /// <summary>It hangs where it is, instead of falling and being pushed about.</summary>
@@ -27,10 +28,12 @@ public sealed record TntObject : PlacedObject
 
         var tnt = new TNT { maxForce = Force, tntSPrite = look, blastSFX = Sounds.Get("tntExplode1") };
         tnt.collider = new CircleCollider { IsTrigger = true, Radius = tnt.radius };
-        var blast = new ParticleStyle { Bursts = [new(BlastParticles)], Speed = BlastSpeed, Lifetime = tnt.radius / BlastSpeed };
+
+        // The whole blast lands within one step, before anything has moved, so a throw depends on where things stand and on nothing else.
+        var blast = new ParticleStyle { Bursts = [new(BlastParticles)], Speed = tnt.radius / Time.Step, Lifetime = Time.Step };
         return new Node("TNT") { Tag = Tags.TNT }.At(At)
             .With(new Body { Kind = Fixed ? BodyKind.Kinematic : BodyKind.Dynamic }, new BoxCollider { Size = new Vector2(CrateObject.Size) })
-            .With(tnt, new ParticleSystem(blast), new ParticleCollider())
+            .With(tnt, new ParticleSystem(blast), new ParticleCollider { Weight = ParticleWeight, TopSpeed = BlastSpeed })
             .With(look.With(new Animator { Entry = smouldering }), new Node("Blast Circle") { Layer = Rays.IgnoredLayer }.With(tnt.collider));
     }
 }

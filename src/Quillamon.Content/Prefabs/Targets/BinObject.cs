@@ -7,11 +7,11 @@ public sealed record BinObject : AreaObject
     private const float Wall = 0.16f;
 
     /// <summary>How much lower the front is than the sides, which shows the opening. A piece counts once it dips behind it.</summary>
-    private const float Mouth = 0.3f;
+    private const float Mouth = 0.36f;
 
     private const int Front = Depth.Machines;
 
-    protected override Vector2 LeastSize => new(1.4f, 1.2f);
+    protected override Vector2 LeastSize => new(1.4f, 1.4f);
 
     public override Node Build(LevelBuilder level)
     {
@@ -34,7 +34,7 @@ public sealed record BinObject : AreaObject
         var intake = new BoxCollider { IsTrigger = true, Size = new Vector2(size.X - 3 * Wall, frontHeight - 2 * Wall), Offset = new Vector2(0, -Mouth / 2) };
         return new Node("Bin") { Tag = Tags.Collector }.At(Rect.Centre)
             .With(Side(-1), Side(1), floor, intake, animator, new Collector { Collected = () => animator.SetTrigger("Gulp") })
-            .With(Sheet("objects/bin-back", size - new Vector2(0.04f, 0.2f), Depth.Fixtures), Post(-1), Post(1), front);
+            .With(Sheet("objects/bin-back", size + new Vector2(0, 0.04f), Depth.Fixtures), Post(-1), Post(1), front);
     }
 
     private static Node Gauge(LevelMap_Mode2 map, float width)

@@ -18,7 +18,7 @@ public abstract record DeliverableObject : PlacedObject
     {
         var star = Colour == BlockType.Default
             ? WorldPicture.Of("objects/crate-star", Depth.Blocks)
-            : WorldPicture.Of("objects/crate-star-keyed", Depth.Blocks, ColourKey.Tint(Colour));
+            : WorldPicture.Of("objects/crate-star-keyed", Depth.Blocks, Color.Lerp(ColourKey.Tint(Colour), Color.White, 0.45f));
         return star.With(KeyMark.Of(Colour, Depth.Blocks, 0.72f)).Get<SpriteRenderer>();
     }
 

@@ -16,12 +16,11 @@ public sealed record PitObject : AreaObject
         if (level.Map is not LevelMap_Mode3)
             throw new ContentException(LevelFile.NameOf(level.Number), "a pit needs the rule \"crates\"");
         var size = Rect.Size;
-        var wisps = ParticleKit.Stream(3 * size.X, speed: (0.2f, 0.5f), size: (0.3f, 0.55f), "puff") with
+        var wisps = ParticleKit.Stream(3 * size.X, speed: (0.2f, 0.5f), size: (0.7f, 1.2f), "glow") with
         {
             Emitter = Emitter.Edge(size.X / 2 - 0.25f),
-            Colors = [Color.Hex(0x5b2a6b, 0.4f)],
+            Colors = [Color.Hex(0x5b2a6b, 0.45f)],
             Lifetime = (1.2f, 2),
-            Spin = (-30, 30),
             Drag = 0,
             FollowsNode = true,
             SizeOverLife = OverLife.Twinkle,

@@ -22,6 +22,13 @@ public sealed class IconFly : EffectAbstract
     public SpriteRenderer lightSR = null!;
     public ParticleSystem[] ps = [];
 
+    private int? attempt;
+
+    private static GameController? Game => Singleton<GameController>.OrNull;
+
+    /// <summary>The next frame in which the game clock runs.</summary>
+    private static Wait RunningFrame => Wait.Until(static () => Time.Delta > 0);
+
     private Vector3 Scale
     {
         get;
@@ -32,6 +39,7 @@ public sealed class IconFly : EffectAbstract
 
     public override void Active(Vector2 pos, Color c, Sprite? sprite, bool playSFX)
     {
+        attempt = Game?.Attempt;
         ShowAt(pos);
         (sr.Color, sr.Sprite) = (c, sprite);
         foreach (var system in ps)
@@ -43,8 +51,12 @@ public sealed class IconFly : EffectAbstract
         Run(Shimmer());
     }
 
-    /// <summary>The next frame in which the game clock runs.</summary>
-    private static Wait RunningFrame => Wait.Until(static () => Time.Delta > 0);
+    // An icon of an attempt that is over has no counter to fly to.
+    protected override void OnUpdate()
+    {
+        if (attempt != Game?.Attempt)
+            Deactive();
+    }
 
     private IEnumerable<Wait> PopUp(Vector2 target, bool playSFX)
     {
@@ -65,7 +77,7 @@ public sealed class IconFly : EffectAbstract
         yield return Wait.For(Fly(target, playSFX));
 
         Node.LocalPosition = target;
-        Singleton<GameController>.OrNull?.ui.PopUpTarget();
+        Game?.ui.PopUpTarget();
         while (Scale.X > 0)
         {
             ScaleTowards(Vector3.Zero, ShrinkStep);
