@@ -4,8 +4,9 @@ namespace Quillamon.Content.Prefabs;
 [Kind("player")]
 public sealed record PlayerObject : PlacedObject
 {
-    // Every level is tuned to these three.
-    private const float Mass = 0.25f;
+    // Every level is tuned to these four.
+    private const float Speed = 42;
+    private const float Mass = 0.2f;
     private const float Friction = 0.15f;
     internal static readonly Vector2 Size = new(0.38f, 0.64f);
 
@@ -17,6 +18,7 @@ public sealed record PlayerObject : PlacedObject
     {
         var character = new MoveableCharacter
         {
+            speed = Speed,
             moveDirection = (int)Heading,
             ani = new Skeleton(Rigs.Get("hero"), loop: "Idle") { Order = Depth.Player },
             data = Catalogue.Characters,
