@@ -6,6 +6,8 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>Seconds after which input that was locked for a win that never came is given back.</summary>
     private const float WinPatience = 10;
 
+    private const int LevelHeartCounter = 1;
+
     public LevelGenerator levelGenerator = null!;
     public GameUI ui = null!;
     public Rate rate = null!;
@@ -147,8 +149,12 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     private static void ShowLevelCounters()
     {
         CoinManager.Instance.Hide(-1);
-        HeartManager.Instance.Hide(-1);
-        HeartManager.Instance.Show(1);
+        var hearts = HeartManager.Instance;
+        hearts.Hide(-1);
+        if (hearts.currentHeartNoads > 0)
+            hearts.ShowNoAd(LevelHeartCounter);
+        else
+            hearts.ShowFree(LevelHeartCounter);
     }
 
     private void SetButtonsEnabled(bool isEnabled)

@@ -12,6 +12,9 @@ public sealed record ButtonObject(string[] Works) : PlacedObject
     /// <summary>Only the character presses it. An arrow bobs over such a button.</summary>
     public bool PlayerOnly { get; init; }
 
+    /// <summary>It leaves the talking to whatever else the level introduces.</summary>
+    public bool Quiet { get; init; }
+
     public override IEnumerable<string> References() => Works;
 
     public override string? FindFault() => Works.Length == 0 ? "it works nothing" : null;
@@ -21,11 +24,9 @@ public sealed record ButtonObject(string[] Works) : PlacedObject
         var button = new DoorButton { activeByPlayer = PlayerOnly, activeSFX = Sounds.Get("button1") };
         level.Wire(() => button.listenner = [.. Works.Select(level.Get<IOnButtonActivated>)]);
 
-        // Where the button opens a cage, the one inside does the talking.
-        var isRescue = level.File.Objects.Any(other => Works.Contains(other.Id) && other.Kind.Contains("cage", StringComparison.OrdinalIgnoreCase));
         var cap = WorldPicture.Of("level/button-cap", Depth.Fixtures, level.SwitchColour(Works[0]));
         var sinking = new Motion(0.15f, t => cap.At(0, -Travel * Ease.OutBack(t)));
-        var node = new Node(isRescue ? "Button NOTUT" : "Button") { Layer = Rays.IgnoredLayer }.At(At).Turned(Angle)
+        var node = new Node(Quiet ? "Button NOTUT" : "Button") { Layer = Rays.IgnoredLayer }.At(At).Turned(Angle)
             .With(new BoxCollider { IsTrigger = true, Size = new Vector2(0.44f, 0.24f), Offset = new Vector2(0, 0.12f) }, button)
             .With(new Animator().On("Active", sinking))
             .With(cap, WorldPicture.Of("level/button-base", Depth.Fixtures));

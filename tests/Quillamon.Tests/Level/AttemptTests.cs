@@ -1,0 +1,137 @@
+using Quillamon.Driver;
+
+namespace Quillamon.Tests.Level;
+
+public sealed class AttemptTests
+{
+    private const GameMode Normal = GameMode.Normal;
+    private const int Skip = 0;
+
+    [Theory]
+    [InlineData(1, 3), InlineData(2, 2), InlineData(3, 1)]
+    public void Each_cut_over_par_costs_a_star(int cuts, int stars)
+    {
+        using var game = Stroll.Play();
+        game.CutSpareBlock(cuts);
+        game.RunUntilShown("WinPanel");
+        Assert.Equal((stars, cuts), (PrefInfo.GetTotalStar(5, Normal), PrefInfo.GetTotalCut()));
+    }
+
+    [Theory]
+    [InlineData(0.3f, Outcome.Won), InlineData(0.4f, Outcome.Lost)]
+    public void With_the_budget_spent_a_real_swipe_loses_and_a_slip_does_not(float length, Outcome outcome)
+    {
+        using var game = Stroll.Play();
+        game.CutSpareBlock(3);
+        game.Swipe(0, 2, length, 2);
+        Assert.Equal(outcome, game.RunToOutcome());
+    }
+
+    [Fact]
+    public void Swipes_that_miss_end_inside_or_meet_steel_count_for_nothing_and_start_nobody()
+    {
+        using var game = Stroll.Play(Stroll.Flat + """, { "kind": "block", "rect": [0, 0, 1, 1], "cuttable": false }""");
+        game.Swipe(1, 3, 2, 3);
+        game.Swipe(-3, 5, -3, 4.4f);
+        game.Swipe(0.5f, 2, 0.5f, -1);
+        game.Run(2);
+        Assert.Equal((0, false), (LevelMap.Current.currentTotalSlice, game.Get<MoveableCharacter>().isMoving));
+    }
+
+    [Fact]
+    public void A_release_whose_press_was_not_seen_cuts_nothing()
+    {
+        using var game = Stroll.Play();
+        game.Swipe(-3, 5.2f, -3, 5);
+        GameController.Instance.canSlice = false;
+        game.Engine.Input.SetPointer(new Vector2(-3, 5), isDown: true);
+        game.Step();
+        GameController.Instance.canSlice = true;
+        game.Engine.Input.SetPointer(new Vector2(-3, 3), isDown: false);
+        game.Step(3);
+        Assert.Equal(0, LevelMap.Current.currentTotalSlice);
+    }
+
+    // The level has par 2, so one cut is under par, and three and four cuts earn two stars and one.
+    [Theory]
+    [InlineData(new[] { 1 }, 3, 8, "1101", 1)]
+    [InlineData(new[] { 2 }, 3, 3, "1101", 1)]
+    [InlineData(new[] { Skip }, 0, 0, "1010", 0)]
+    [InlineData(new[] { Skip, Skip }, 0, 0, "1010", 0)]
+    [InlineData(new[] { Skip, 3 }, 2, 2, "1100", 1)]
+    [InlineData(new[] { 4, 1 }, 3, 3, "1100", 1)]
+    [InlineData(new[] { 2, 4 }, 3, 3, "1101", 1)]
+    public void Wins_skips_and_replays_book_the_best_result_once(int[] attempts, int stars, int coins, string stats, int giftProgress)
+    {
+        var level = LevelFile.Parse(Stroll.Json(par: 2));
+        using var game = GameDriver.Play(level, number: 5);
+        foreach (var cuts in attempts)
+        {
+            game.CutSpareBlock(cuts);
+            if (cuts == Skip)
+                GameController.Instance.SkipLevel();
+            game.RunUntilShown("WinPanel");
+            game.Click("WinPanel/Retry");
+            game.Follow(level);
+        }
+        game.Run(3);
+
+        Assert.Equal((stars, coins, giftProgress), (PrefInfo.GetTotalStar(5, Normal), PrefInfo.GetCoin(), PrefInfo.GetGiftProgress()));
+        Assert.Equal((stats, "1000"), (Prefs.GetString("LEVEL_5_Normal_STATS"), Prefs.GetString("LEVEL_6_Normal_STATS")));
+        Assert.Equal(6, PrefInfo.GetTotalUnlockedLevel(Normal));
+        Assert.All([PrefInfo.GetTotalStar(), PrefInfo.GetTotalStar(Normal), PrefInfo.GetTotalStarChapter(1, Normal)], total => Assert.Equal(12 + stars, total));
+    }
+
+    [Fact]
+    public void A_win_that_was_on_its_way_does_not_land_once_the_player_has_retried()
+    {
+        using var game = Stroll.Play();
+        game.CutSpareBlock();
+        game.RunUntil(() => GameController.Instance.isWon, "the flag");
+        game.Run(0.85f);
+        GameController.Instance.Retry();
+        game.Run(4);
+        Assert.Equal((false, false, true), (PrefInfo.IsThisLevelFinished(5, Normal), game.IsShown("WinPanel"), GameController.Instance.IsLive));
+    }
+
+    [Fact]
+    public void Leaving_during_the_start_freeze_lets_time_run_again()
+    {
+        using var game = Stroll.Play();
+        GameController.Instance.Retry();
+        game.RunUntil(() => Time.Scale == 0, "the freeze");
+        GameController.Instance.Close();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void The_same_cuts_give_the_same_result_whatever_was_played_before()
+    {
+        var level = LevelFile.Parse(Stroll.Json(Stroll.Flat + """, { "kind": "block", "points": [[0, 0], [2, 0], [1.6, 3], [0.3, 2.5]] }"""));
+        using var game = GameDriver.Play(level);
+
+        Vector2[] Topple(int idleFrames)
+        {
+            game.Step(idleFrames);
+            game.Enter(level, 1);
+            game.PlayCuts([new(0, new(-0.3f, 2.4f), new(2.4f, 0.3f)), new(1, new(1, 3), new(1, -0.5f))]);
+            game.Run(2);
+            return [.. game.All<Block>().Select(block => block.Node.Position)];
+        }
+
+        Assert.Equal(Topple(idleFrames: 0), Topple(idleFrames: 7));
+    }
+
+    [Theory]
+    [InlineData("0,50,300-30,35,300", true), InlineData("", false), InlineData("0,50,300-30,35", false), InlineData("0,x,300", false)]
+    public void A_heart_pack_table_is_taken_whole_or_not_at_all(string text, bool isTaken) =>
+        Assert.Equal(isTaken, HeartPackTable.Parse(text) is not null);
+
+    [Fact]
+    public void Level_keys_are_equal_by_number_and_mode_and_never_to_another_type()
+    {
+        Assert.Equal(new LevelData(12, Normal), new LevelData(12, Normal) { next = LevelData.None });
+        Assert.NotEqual(new LevelData(12, Normal), new LevelData(12, GameMode.Challenge));
+        Assert.False(new LevelData(12, Normal).Equals("12"));
+    }
+}
