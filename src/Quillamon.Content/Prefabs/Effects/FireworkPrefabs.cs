@@ -13,7 +13,7 @@ internal static class FireworkPrefabs
             Sprites = Pictures("confetti", "confetti", "confetti", "streamer", "star-plain"),
             Colors = Party,
             Size = (0.2f, 0.32f),
-            Lifetime = (2.2f, 3.4f),
+            Lifetime = (1.8f, 2.8f),
             Rotation = (0, 360),
             Spin = (-240, 240),
             Gravity = 5,
@@ -21,11 +21,11 @@ internal static class FireworkPrefabs
             Flutter = 1.6f,
             AlphaOverLife = OverLife.Linger,
         };
-        var cannon = paper with { Bursts = [new(34), new(18, Time: 0.3f)], Speed = (8, 25), Emitter = Emitter.Circle(arc: 36) };
-        var shower = paper with { Rate = 15, Duration = 3, Speed = (1, 3), Emitter = Emitter.Edge(View.Width / 2, heading: -90) };
+        var cannon = paper with { Bursts = [new(20), new(10, Time: 0.3f)], Speed = (17, 28), Emitter = Emitter.Circle(arc: 26) };
+        var shower = paper with { Rate = 13, Duration = 3.5f, Speed = (1, 3), Emitter = Emitter.Edge(View.Width / 2, heading: -90) };
         return new Node("Firework").With(
-            Part(cannon).At(-View.Width / 2, -1.5f).Turned(-22),
-            Part(cannon).At(View.Width / 2, -1.5f).Turned(22),
+            Part(cannon).At(-View.Width / 2, -1.5f).Turned(-14),
+            Part(cannon).At(View.Width / 2, -1.5f).Turned(14),
             Part(shower).At(0, View.Height / 2 + 0.2f));
     }
 

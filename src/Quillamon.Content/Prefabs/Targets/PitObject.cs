@@ -16,10 +16,10 @@ public sealed record PitObject : AreaObject
         if (level.Map is not LevelMap_Mode3)
             throw new ContentException(LevelFile.NameOf(level.Number), "a pit needs the rule \"crates\"");
         var size = Rect.Size;
-        var wisps = ParticleKit.Stream(3 * size.X, speed: (0.2f, 0.5f), size: (0.7f, 1.2f), "glow") with
+        var wisps = ParticleKit.Stream(3 * size.X, speed: (0.2f, 0.5f), size: (1, 1.5f), "glow") with
         {
             Emitter = Emitter.Edge(size.X / 2 - 0.25f),
-            Colors = [Color.Hex(0x5b2a6b, 0.45f)],
+            Colors = [Color.Hex(0x5b2a6b, 0.25f)],
             Lifetime = (1.2f, 2),
             Drag = 0,
             FollowsNode = true,
