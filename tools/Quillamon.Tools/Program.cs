@@ -7,6 +7,7 @@ var root = new RootCommand("Quillamon's developer tools.")
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    WindowCheckCommand.Create(),
     SoundsCommand.Create(),
     EffectsCommand.Create(),
     LevelsCommand.Create(),

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Quillamon.Content.Files;
@@ -6,13 +5,17 @@ namespace Quillamon.Content.Files;
 /// <summary>The clips of content/sounds, by the names of their recipes.</summary>
 public static class Sounds
 {
-    private static readonly ConcurrentDictionary<string, AudioClip> Clips = new();
     private static readonly Lazy<HashSet<string>> Written = new(ReadNames);
+    private static readonly OrderedDictionary<string, AudioClip> Clips = [];
 
-    /// <summary>Every clip asked for so far, for a host that wants to synthesise ahead of need.</summary>
-    public static IEnumerable<AudioClip> Requested => Clips.Values;
+    /// <summary>Every clip asked for so far, oldest first, for a host that wants to synthesise ahead of need.</summary>
+    public static IReadOnlyList<AudioClip> Requested => Clips.Values;
 
-    public static AudioClip Get(string name) => Clips.GetOrAdd(name, static name => new AudioClip(name));
+    public static AudioClip Get(string name)
+    {
+        Clips.TryAdd(name, new AudioClip(name));
+        return Clips[name];
+    }
 
     /// <summary>The variants of a clip: its name followed by 1, 2, 3 and so on.</summary>
     public static AudioClip[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => Get(name + number))];

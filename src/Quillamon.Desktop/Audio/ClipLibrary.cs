@@ -11,19 +11,7 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
     private readonly ConcurrentQueue<(string Name, Samples Samples)> finished = new();
     private readonly Dictionary<string, SoundEffect> loaded = [];
     private readonly HashSet<string> ordered = [];
-
-    /// <summary>Gets ahead with short effects. Music is large, and is made when it is asked for.</summary>
-    public void Warm(IEnumerable<string> names)
-    {
-        foreach (var name in names)
-        {
-            worker.Post(() =>
-            {
-                if (book.Value.Recipes[name] is { Music: false })
-                    Make(name);
-            });
-        }
-    }
+    private int warmed;
 
     /// <summary>The clip if it is ready; if not, it is made next.</summary>
     public SoundEffect? Find(AudioClip clip)
@@ -42,8 +30,10 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
         ordered.Remove(clip.Name);
     }
 
-    public void LoadFinished()
+    public void Update()
     {
+        while (warmed < Sounds.Requested.Count)
+            Warm(Sounds.Requested[warmed++].Name);
         while (finished.TryDequeue(out var clip))
         {
             if (!loaded.ContainsKey(clip.Name))
@@ -56,6 +46,13 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
         foreach (var effect in loaded.Values)
             effect.Dispose();
     }
+
+    /// <summary>Gets ahead with the short effects. Music is large, and is made when it is asked for.</summary>
+    private void Warm(string name) => worker.Post(() =>
+    {
+        if (book.Value.Recipes[name] is { Music: false })
+            Make(name);
+    });
 
     private void Order(string name)
     {

@@ -42,7 +42,7 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
     {
         if (isSilent || (output ??= Open()) is not { Clips: var clips })
             return;
-        clips.LoadFinished();
+        clips.Update();
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             var voice = voices[i];
@@ -95,9 +95,7 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
         }
 
         var worker = new Worker("Synthesiser", log);
-        var clips = new ClipLibrary(worker);
-        clips.Warm(Enum.GetNames<SFX>());
-        return new Output(worker, clips);
+        return new Output(worker, new ClipLibrary(worker));
     }
 
     private sealed record Output(Worker Worker, ClipLibrary Clips);

@@ -24,7 +24,10 @@ public sealed class RecipeBook
         instruments = Read(Path.Combine(folder, InstrumentsFile));
         var files = Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories);
         foreach (var (name, recipe) in files.Where(file => Path.GetFileName(file) != InstrumentsFile).SelectMany(Read))
-            written.Add(name, recipe!.AsObject());
+        {
+            if (!written.TryAdd(name, recipe!.AsObject()))
+                throw new ContentException("sounds", $"there are two recipes called {name}");
+        }
         foreach (var name in written.Keys)
             Add(name, Inherited(name));
     }
@@ -38,7 +41,7 @@ public sealed class RecipeBook
         foreach (var layer in source["layers"]!.AsArray().Select(layer => layer!.AsObject()))
         {
             if ((Take(layer, "instrument") ?? lead)?.GetValue<string>() is { } instrument)
-                Fill(layer, instruments[instrument]?.AsObject() ?? throw new InvalidDataException($"{name}: no instrument {instrument}"));
+                Fill(layer, instruments[instrument]?.AsObject() ?? throw new ContentException($"sounds, {name}", $"no instrument is called {instrument}"));
         }
 
         var recipe = source.Deserialize<Recipe>(Format)! with { Seed = SeedOf(name) };

@@ -14,35 +14,45 @@ internal static class Room
     /// <param name="offset">Extra samples of delay; a different one for each channel widens the room.</param>
     public static void Add(float[] samples, float share, float seconds, int offset)
     {
-        var wet = new float[samples.Length];
-        foreach (var delay in EchoDelays)
-            Echo(samples, wet, delay + offset, MathF.Pow(Samples.DecayFactor(seconds), delay));
-        foreach (var delay in SmearDelays)
-            AllPass(wet, delay + offset);
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] += wet[i] * share * 0.5f;
-    }
-
-    private static void Echo(float[] dry, float[] wet, int delay, float feedback)
-    {
-        var line = new float[delay];
-        var damped = 0f;
-        for (int i = 0, head = 0; i < dry.Length; i++, head = head + 1 == delay ? 0 : head + 1)
+        DelayLine[] echoes = [.. EchoDelays.Select(delay => new DelayLine(delay + offset, MathF.Pow(Samples.DecayFactor(seconds), delay)))];
+        DelayLine[] smears = [.. SmearDelays.Select(delay => new DelayLine(delay + offset, Smear))];
+        foreach (ref var sample in samples.AsSpan())
         {
-            wet[i] += line[head];
-            damped = float.Lerp(line[head], damped, Damping);
-            line[head] = dry[i] + damped * feedback;
+            var wet = 0f;
+            foreach (var line in echoes)
+                wet += line.Echo(sample);
+            foreach (var line in smears)
+                wet = line.AllPass(wet);
+            sample += wet * share * 0.5f;
         }
     }
 
-    private static void AllPass(float[] samples, int delay)
+    private sealed class DelayLine(int length, float feedback)
     {
-        var line = new float[delay];
-        for (int i = 0, head = 0; i < samples.Length; i++, head = head + 1 == delay ? 0 : head + 1)
+        private readonly float[] line = new float[length];
+        private int head;
+        private float damped;
+
+        public float Echo(float input)
         {
             var delayed = line[head];
-            line[head] = samples[i] + delayed * Smear;
-            samples[i] = delayed - line[head] * Smear;
+            damped = float.Lerp(delayed, damped, Damping);
+            Push(input + damped * feedback);
+            return delayed;
+        }
+
+        public float AllPass(float input)
+        {
+            var delayed = line[head];
+            var stored = input + delayed * feedback;
+            Push(stored);
+            return delayed - stored * feedback;
+        }
+
+        private void Push(float value)
+        {
+            line[head] = value;
+            head = head + 1 == length ? 0 : head + 1;
         }
     }
 }

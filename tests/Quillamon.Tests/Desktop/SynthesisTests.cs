@@ -7,6 +7,18 @@ public sealed class SynthesisTests
     private static readonly RecipeBook Book = new(ContentFolder.PathOf("sounds"));
 
     [Fact]
+    public void Every_clip_that_a_scene_or_a_level_names_has_a_recipe()
+    {
+        using var game = GameDriver.Start();
+        foreach (var build in SceneList.ForDevelopers.Values)
+            build();
+        foreach (var level in Enumerable.Range(1, Controller.GetTotalLevel(GameMode.Normal)).Where(LevelFile.Exists))
+            LevelBuilder.BuildMap(LevelFile.Load(level), level);
+
+        Assert.Empty(Sounds.Requested.Select(clip => clip.Name).Except(Book.Recipes.Keys));
+    }
+
+    [Fact]
     public void Every_clip_is_audible_prompt_unclipped_and_its_own()
     {
         var clips = Book.Recipes.AsParallel().Select(entry =>

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Quillamon.Desktop;
+using Quillamon.Driver;
 
 namespace Quillamon.Tools;
 
@@ -33,7 +34,7 @@ public static partial class BenchCommand
 
     private static double MillisecondsToFirstFrame()
     {
-        using var folder = new ScratchFolder();
+        using var folder = new TempFolder();
         using var game = GameProcess.Start(folder.Path);
         var line = Match.Empty;
         SpinWait.SpinUntil(() => (line = FirstFrame().Match(folder.Read(LogFile.Name))).Success || game.WaitForExit(100), Patience);
