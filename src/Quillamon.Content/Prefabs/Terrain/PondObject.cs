@@ -4,5 +4,7 @@ namespace Quillamon.Content.Prefabs;
 [Kind("pond")]
 public sealed record PondObject : AreaObject
 {
+    protected override Vector2 LeastSize => new(0.4f, 0.1f);
+
     public override Node Build(LevelBuilder level) => WaterPrefabs.Pond(Rect);
 }

@@ -25,6 +25,10 @@ public static class PictureKit
     /// <summary>A raised cream tile.</summary>
     public static Node Card(float width, float height, params IEnumerable<Node> content) => Surface("ui/card", width, height, content);
 
+    /// <summary>A raised white tile for code to colour through its <see cref="Image"/>; its rim stays ink.</summary>
+    public static Node Plate(float width, float height, params IEnumerable<Node> content) =>
+        Surface("menu/plate", width, height, [Surface("menu/plate-rim", width, height), .. content]);
+
     /// <summary>A hollow in a cream panel, for a list or a showpiece.</summary>
     public static Node Well(float width, float height, params IEnumerable<Node> content) => Surface("ui/well", width, height, content);
 

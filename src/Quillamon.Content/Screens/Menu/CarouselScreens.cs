@@ -7,7 +7,7 @@ public static class CarouselScreens
     private const float BoardY = 106;
     private const float StripY = 28;
     private const float StripHeight = 122;
-    private const float SwitchY = -43;
+    private const float SwitchY = -45;
 
     private static readonly TextStyle Score = TextStyle.Caption.Sized(8);
 
@@ -18,9 +18,10 @@ public static class CarouselScreens
         return Group("Carousels",
             Frame("ChapterCarousel", chapters, Enumerable.Range(0, worldCount * ChaptersPerWorld).Select(ChapterCard)),
             Frame("WorldCarousel", worlds, Enumerable.Range(0, worldCount).Select(WorldPage)).Hidden(),
-            Group("Navigation", Group("Dots", dots).With(bar)).At(0, SwitchY + 73),
-            SwitchHalf("Chapters", "Menu_Chapters", worlds.ShowChapter, out bar.chapterImage, out bar.chapterImage2).At(-58, SwitchY),
-            SwitchHalf("Worlds", "Menu_Worlds", chapters.ShowWorld, out bar.worldImage, out bar.worldImage2).At(58, SwitchY));
+            Surface("ui/pill", 182, 21).At(0, SwitchY),
+            Group("Navigation", Group("Dots", dots).With(bar)).At(0, SwitchY + 73.7f),
+            SwitchHalf("Chapters", "Menu_Chapters", worlds.ShowChapter, out bar.chapterImage, out bar.chapterImage2).At(-61, SwitchY),
+            SwitchHalf("Worlds", "Menu_Worlds", chapters.ShowWorld, out bar.worldImage, out bar.worldImage2).At(61, SwitchY));
     }
 
     public static string ChapterArt(int index) => $"menu/chapters/{index + 1:00}";
@@ -32,15 +33,15 @@ public static class CarouselScreens
         return Group(name,
             Group("Strip", carousel.content).With(carousel.sr, new Clip(carousel.sr.Size)).At(0, StripY),
             Row(5,
-                IconButton("PreviousWorld", Icons.Left, carousel.Previous, Hue.Cream, 24),
+                IconButton("PreviousWorld", Icons.Left, carousel.Previous, Hue.Blue, 25),
                 NameBoard(out carousel.board),
-                IconButton("NextWorld", Icons.Right, carousel.Next, Hue.Cream, 24)).At(0, BoardY)).With(carousel);
+                IconButton("NextWorld", Icons.Right, carousel.Next, Hue.Blue, 25)).At(0, BoardY)).With(carousel);
     }
 
     private static Node NameBoard(out WorldBoard board)
     {
         board = new WorldBoard();
-        var node = Surface("menu/plate", 112, 27, Label(out board.modeNameText, TextStyle.Outlined.Sized(12.5f), 100).At(0, 1.5f))
+        var node = Plate(112, 27, Label(out board.modeNameText, TextStyle.Outlined.Sized(12.5f), 100).At(0, 1.5f))
             .Out(out board.boardPanel);
         var rest = new Motion(Time.RealDelta, _ => node.Scaled(1));
         var flip = new Motion(0.3f, t => node.LocalScale = new Vector2(1, Ease.OutBack(float.Lerp(0.15f, 1, t))));
@@ -50,8 +51,8 @@ public static class CarouselScreens
     private static Node SwitchHalf(string name, string key, Action choose, out Node resting, out Node chosen)
     {
         const float Width = 62;
-        const float Height = 19;
-        resting = Pressable(name, choose, Surface("ui/pill", Width, Height - 1, Localised(key, TextStyle.Light.Sized(8.5f), Width - 10)));
+        const float Height = 22;
+        resting = Pressable(name, choose, Localised(key, TextStyle.Light.Sized(8.5f), Width - 10)).Sized(Width, Height);
         chosen = Card(Width, Height, Localised(key, TextStyle.Body.Sized(8.5f), Width - 10).At(0, 1));
         return Group("Switch", resting, chosen.Hidden());
     }

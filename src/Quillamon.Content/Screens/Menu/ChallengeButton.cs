@@ -18,6 +18,7 @@ public static class ChallengeButton
                 DailyChallengeManager.PlayCurrentDay();
         }
 
-        return HomeScreen.SideDoor("DailyChallenge", Press, leaf, Label("--:--").Out(out challenge.timeText));
+        var clock = Surface("ui/badge", 30, 12, Label("--:--", TextStyle.Light.Sized(6.5f), 25).Out(out challenge.timeText));
+        return HomeScreen.SideDoor("DailyChallenge", Press, leaf, Localised("DailyChallenge_Button")).With(clock.At(11, 18));
     }
 }

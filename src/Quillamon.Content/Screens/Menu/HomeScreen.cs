@@ -11,7 +11,7 @@ public static class HomeScreen
         var play = PlayButton(home).At(0, HomeGround.SurfaceY + 30);
         var entrance = new Motion(EntranceSeconds, t => play.Scaled(Ease.OutBack(t))) { Ended = home.DeactiveAnimator };
         return Group("Home",
-                TitleLogo.Build(new TitleOpenning()).At(0, 164),
+                TitleLogo.Build(new TitleOpenning()).At(0, 163).Scaled(0.92f),
                 carousels,
                 HomeCast.Build().At(0, HomeGround.SurfaceY),
                 play,

@@ -55,7 +55,7 @@ public static class LevelGridScreen
 
         Node Star(int index) => Overlaid(Picture(Icons.EmptyStar, 15), Picture(Icons.Star, 16).Out(out button.stars[index]));
 
-        var plate = Surface("menu/plate", 62, 104,
+        var plate = Plate(62, 104,
             Label(out button.levelText, TextStyle.Body.Sized(9.5f), 50).At(0, 42),
             Group("Preview",
                 new Node("Picture").With(button.previewImage),

@@ -60,7 +60,7 @@ public sealed class TitleLogo
 
     private void Part(float amount)
     {
-        left.At(new Vector2(-3, 1) * amount);
-        right.At(new Vector2(3, -3.5f) * amount).Turned(-1.2f * amount);
+        left.At(new Vector2(-1.5f, 1) * amount);
+        right.At(new Vector2(1.5f, -3) * amount).Turned(-1.2f * amount);
     }
 }
