@@ -11,21 +11,18 @@ public abstract class Carousel : ButtonManager
     /// <summary>Below this speed, in canvas units a second, a coasting strip settles.</summary>
     private const float SettleSpeed = 90;
 
-    /// <summary>Settling looks this share of a button ahead, so that a short push is enough to reach the next.</summary>
-    private const float LookAhead = 0.36f;
+    /// <summary>A push of this many canvas units goes on to the next button, however far off that is.</summary>
+    private const float LeastPush = 25;
 
     public WorldBoard board = null!;
     public ScrollArea sr = null!;
 
     private int currentStage;
     private int lastPage = -1;
-    private float restingOffset;
+    private float pushedFrom;
     private Routine? snap;
 
     public bool isSettingPage { get; private set; }
-
-    /// <summary>The distance between neighbouring buttons.</summary>
-    protected abstract float Pitch { get; }
 
     public void Next() => TurnTo(currentStage + 1);
 
@@ -52,7 +49,7 @@ public abstract class Carousel : ButtonManager
         StopSnap();
         sr.Stop();
         sr.Limits = (OffsetOf(0), OffsetOf(list.Count - 1));
-        sr.Offset = restingOffset = OffsetOf(FirstPageOf(world));
+        sr.Offset = pushedFrom = OffsetOf(FirstPageOf(world));
         NavigationBar.Instance.SetUp(Controller.Instance.stageNames.Length, world, new Vector2(0, dotsY));
         SetModeName(FirstPageOf(world));
     }
@@ -71,10 +68,19 @@ public abstract class Carousel : ButtonManager
         var page = PageAt(sr.Offset);
         if (page != lastPage)
             SetModeName(lastPage = page);
-        if (sr.IsMoving)
+        if (sr.IsMoving || Input.PointerHeld)
             FollowPlayer();
-        else if (!isSettingPage && sr.Offset != restingOffset && !Input.PointerHeld)
-            SnapTo(PageAt(sr.Offset + MathF.Sign(sr.Offset - restingOffset) * LookAhead * Pitch));
+        else if (!isSettingPage)
+            Settle(page);
+    }
+
+    private void Settle(int nearest)
+    {
+        var push = sr.Offset - pushedFrom;
+        if (MathF.Abs(push) >= LeastPush && nearest == PageAt(pushedFrom))
+            SnapTo(Math.Clamp(nearest + MathF.Sign(push), 0, list.Count - 1));
+        else if (push != 0 || sr.Offset != OffsetOf(nearest))
+            SnapTo(nearest);
     }
 
     private void FollowPlayer()
@@ -96,16 +102,17 @@ public abstract class Carousel : ButtonManager
 
     private IEnumerable<Wait> Snap(float offset)
     {
-        (isSettingPage, restingOffset) = (true, offset);
+        isSettingPage = true;
         while (!StripSnap.Step(content, -offset, SnapBlend))
             yield return Wait.Frame;
-        isSettingPage = false;
+        (isSettingPage, pushedFrom) = (false, offset);
     }
 
     private void StopSnap()
     {
         snap?.Stop();
-        isSettingPage = false;
+        if (isSettingPage)
+            (isSettingPage, pushedFrom) = (false, sr.Offset);
     }
 
     private float OffsetOf(int page) => list[page].Node.LocalPosition.X;

@@ -12,8 +12,6 @@ public sealed class ChapterButtonManager : Carousel
 
     public ButtonAbstract? centeredButton;
 
-    protected override float Pitch => CardSpacing;
-
     /// <param name="difficulty">The world to open on, from 0.</param>
     public void SetUp(Data data, int difficulty)
     {

@@ -7,8 +7,6 @@ public sealed class ModeButtonManager : Carousel
 
     private const float DotsY = -76.3f;
 
-    protected override float Pitch => PageSpacing;
-
     private ChapterButtonManager Chapters => (ChapterButtonManager)next;
 
     public void SetUp(Data data, List<ButtonAbstract> chapterButtonList)
