@@ -48,7 +48,7 @@ public sealed class HintManager : Component
     /// <summary>Shows the steps revealed so far, and with <paramref name="ad"/> one more.</summary>
     public bool OnHint(bool ad)
     {
-        if (Game.levelGenerator.selectedLevelMap is not { } map)
+        if (Game.levelGenerator.LastMap is not { } map)
             return false;
         Game.isUsingHint2 = true;
         var (level, mode) = (Game.selectedLevelData.level, Game.selectedLevelData.mode);

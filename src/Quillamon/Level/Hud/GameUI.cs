@@ -158,7 +158,7 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
 
     public void Hint()
     {
-        if (HintManager.Instance.UseHint(Game.levelGenerator.selectedLevelMap))
+        if (HintManager.Instance.UseHint(Game.levelGenerator.LastMap))
             UpdateHintAndSkipInfo();
     }
 

@@ -80,7 +80,7 @@ public static partial class PrefInfo
 
     /// <summary>Whether hints are free: every step has been revealed, or the level loaded last is a tutorial.</summary>
     public static bool IsHintUsedForThisLevel(int level, GameMode mode) =>
-        Singleton<GameController>.OrNull?.levelGenerator.selectedLevelMap is { isTutorial: true } ||
+        Singleton<GameController>.OrNull?.levelGenerator.LastMap is { isTutorial: true } ||
         GetLevelHint(level, mode);
 
     public static bool GetLevelHint(int level, GameMode mode) => GetFlag($"Hint_{mode}_Level{level}");

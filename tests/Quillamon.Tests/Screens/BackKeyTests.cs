@@ -1,0 +1,77 @@
+using Quillamon.Driver;
+using static Quillamon.Tests.Screens.StillLevel;
+
+namespace Quillamon.Tests.Screens;
+
+public sealed class BackKeyTests
+{
+    [Theory]
+    [InlineData(true, 2), InlineData(false, 1)]
+    public void On_a_result_the_key_plays_on_and_the_next_press_leaves_the_level(bool isWon, int nextLevel)
+    {
+        using var game = Play();
+        if (isWon)
+            game.Win();
+        else
+            Game.Lose();
+        game.Run(1.5f);
+
+        game.Press(Key.Back);
+        game.Run(2);
+        Assert.True(Game.IsLive);
+        Assert.Equal(nextLevel, Game.selectedLevelData.level);
+
+        game.Press(Key.Back);
+        game.Run(2);
+        Assert.False(Game.Node.IsActive || game.IsShown("ExitPanel"));
+    }
+
+    [Fact]
+    public void Each_press_closes_one_screen_and_the_menu_asks_before_quitting()
+    {
+        using var game = GameDriver.Start();
+        Settings.Instance.SetUp();
+        game.Click("Settings/Language");
+        game.Run(0.5f);
+
+        Screen[] screens = [game.Get<LanguagePicker>(), Settings.Instance, Exit.Instance];
+        foreach (var open in new Screen[][] { [Settings.Instance], [], [Exit.Instance], [], [Exit.Instance] })
+        {
+            game.Press(Key.Back);
+            game.Run(0.8f);
+            Assert.Equal(open, screens.Where(screen => screen.IsOpen));
+        }
+
+        game.Click("ExitPanel/Quit");
+        Assert.True(game.Services.HasQuit);
+    }
+
+    [Fact]
+    public void A_screen_closed_at_once_or_beneath_another_takes_only_itself_off_the_stack()
+    {
+        using var game = GameDriver.Start();
+        var before = BackButton.Instance.Listeners.ToArray();
+
+        Settings.Instance.SetUp();
+        MessagePanel.Instance.GetDialog(DialogType.Message).Show("Title", "Body", "left over");
+        Settings.Instance.Close();
+        game.Run(1);
+
+        Assert.Equal([.. before, MessagePanel.Instance], BackButton.Instance.Listeners);
+        Assert.Equal(["Title", "Body"], game.Find("Message").Get<Dialog>().texts.Select(text => text.Value));
+    }
+
+    [Fact]
+    public void A_message_shown_while_the_last_is_closing_stays_and_stands_alone()
+    {
+        using var game = GameDriver.Start();
+        MessagePanel.Instance.GetDialog(DialogType.ConratMessage).Show();
+        game.Click("Congrat/OK");
+        MessagePanel.Instance.GetDialog(DialogType.ComingSoonMessage).Show();
+        game.Run(1);
+
+        Assert.False(game.IsShown("Congrat"));
+        game.Click("ComingSoon/OK");
+        game.RunUntilHidden("MessagePanel");
+    }
+}

@@ -1,0 +1,79 @@
+using Quillamon.Driver;
+
+namespace Quillamon.Tests.Screens;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_boot_bar_counts_from_1_to_99_in_two_seconds_and_then_the_game_takes_over()
+    {
+        using var game = GameDriver.Start(new DriverOptions { FirstScene = SceneIndex.Boot });
+        var label = game.Get<LoadingScreen>().loadingText;
+        Assert.Equal("1%", label.Value);
+
+        game.RunUntil(() => game.Engine.Scenes.ActiveIndex == SceneIndex.Game, "the game scene");
+        Assert.Equal("99%", label.Value);
+        Assert.InRange(Time.Real, 1.95, 2.1);
+    }
+
+    [Theory]
+    [InlineData("Sound", "SoundOn"), InlineData("Music", "MusicOn")]
+    [InlineData("Vibration", "Vibration"), InlineData("Notifications", "Notification")]
+    public void A_switch_is_saved_and_shown_and_only_1_counts_as_on(string row, string key)
+    {
+        using var game = GameDriver.Start(() => Prefs.SetInt(key, 2));
+        Settings.Instance.SetUp();
+        foreach (var saved in new[] { 1, 0 })
+        {
+            game.Click($"Settings/{row}");
+            Assert.Equal(saved, Prefs.GetInt(key));
+            Assert.Equal(saved == 1, game.Find($"Settings/{row}").Tree().Any(node => node is { IsActive: true, Name: "ui/switch_on" }));
+        }
+    }
+
+    [Fact]
+    public void The_options_show_a_switch_that_was_flipped_in_the_settings()
+    {
+        using var game = StillLevel.Play();
+        Settings.Instance.Music();
+        game.Click("Hud/Options");
+
+        Assert.True(OptionPanel.Instance.muteMusicObj.IsActive);
+    }
+
+    [Fact]
+    public void A_new_language_is_saved_at_once_and_its_flag_shows_after_the_reload()
+    {
+        using var game = GameDriver.Start();
+        var before = Settings.Instance;
+        before.SetUp();
+        game.Click("Settings/Language");
+        game.Click("LanguagePicker/4");
+        Assert.Equal((int)Language.DU, PrefInfo.GetLanguage());
+
+        game.Click("Message/OK");
+        game.RunUntil(() => before.IsDestroyed, "the reload");
+        game.Run(1);
+        Assert.Equal([false, false, false, false, true], Settings.Instance.langIcons.Select(flag => flag.IsShown));
+    }
+
+    [Theory]
+    [InlineData(0, "NOHINT_TEXT", "There is no hint for this level.\nYou can do it!")]
+    [InlineData(0, "no such key", "by\ndefault")]
+    [InlineData(7, "NoHint_Text", "by\ndefault")]
+    public void A_text_is_found_in_any_letter_case_or_else_defaults(int language, string key, string expected)
+    {
+        using var game = GameDriver.Start(() => PrefInfo.SetLanguage(language));
+        Assert.Equal(expected, LanguageManager.LookUp(key, "by-n-default"));
+    }
+
+    [Fact]
+    public void Every_authored_label_has_an_English_text()
+    {
+        using var game = GameDriver.Start();
+        var scene = game.Engine.Scenes.Root;
+        var keys = scene.AllBelow<LanguageComponent>().Select(label => label.Key).Concat(scene.AllBelow<Dialog>().SelectMany(dialog => dialog.keys));
+
+        Assert.All(keys, key => Assert.NotEqual("null", LanguageManager.LookUp(key)));
+    }
+}

@@ -1,0 +1,109 @@
+using Quillamon.Driver;
+using static Quillamon.Tests.Screens.StillLevel;
+
+namespace Quillamon.Tests.Screens;
+
+public sealed class TutorialTests
+{
+    private static SpeechLine Bubble => SpeechLine.Instance;
+
+    [Fact]
+    public void The_first_level_turns_two_pages_then_greets_and_can_be_won_with_the_bubble_up()
+    {
+        using var game = GameDriver.Play(1, new DriverOptions { Prepare = () => Prefs.SetInt("Tutorial_1_Normal", 0) });
+        game.Click("TutorialPanel/Next");
+        Assert.True(game.IsShown("Tutorial_Goal"));
+        game.Click("TutorialPanel/Next");
+        game.RunUntilShown("SpeechLine");
+
+        Assert.Equal(Outcome.Won, game.Solve());
+        game.RunUntilShown("WinPanel");
+        game.Run(0.5f);
+        Assert.True(BackButton.Instance.canPress);
+    }
+
+    [Fact]
+    public void A_click_on_the_bubble_finishes_the_line_then_moves_on_then_closes()
+    {
+        using var game = Play();
+        Bubble.SetUp(["Up/down,* and a long way round", "Bye"], autoHide: false);
+        game.RunUntil(() => Bubble.speechLineText.Value == "Up/d", "the typing");
+
+        game.Click("SpeechLine/Hurry");
+        game.Run(0.1f);
+        Assert.Equal("Up/down, and a long way round", Bubble.speechLineText.Value);
+        game.Click("SpeechLine/Hurry");
+        game.Run(0.5f);
+        Assert.Equal("Bye", Bubble.speechLineText.Value);
+
+        game.Run(3);
+        game.Click("SpeechLine/Hurry");
+        game.RunUntilHidden("SpeechLine", seconds: 1);
+    }
+
+    [Fact]
+    public void First_meetings_lock_play_take_turns_and_happen_once()
+    {
+        using var game = Play();
+        foreach (var key in new[] { "First", "First", "Second" })
+            FirstMeeting.Introduce(game.Get<Flag>(), key, [key], Mood.Joy);
+
+        foreach (var key in new[] { "First", "Second" })
+        {
+            game.RunUntil(() => Bubble.speechLineText.Value == key, key);
+            Assert.False(Game.CanSlice() || Game.ui.canPress || BackButton.Instance.canPress);
+            Assert.True(Camera.Main.Size < Camera.RestingSize);
+            game.RunUntilHidden("SpeechLine");
+        }
+
+        FirstMeeting.Introduce(game.Get<Flag>(), "First", ["Again"], Mood.Joy);
+        game.Run(1);
+        AssertPlayIsFree(game);
+    }
+
+    [Theory]
+    [InlineData("retry", 0.2f), InlineData("retry", 1), InlineData("leave", 1), InlineData("vanish", 0.2f), InlineData("vanish", 1)]
+    public void An_interrupted_meeting_gives_the_camera_and_the_input_back(string interruption, float seconds)
+    {
+        using var game = Play();
+        FirstMeeting.Introduce(game.Get<Flag>(), "Met", ["A line that takes rather a long time to type out in full"], Mood.Scare);
+        game.Run(seconds);
+
+        if (interruption == "retry")
+        {
+            Game.Retry();
+        }
+        else if (interruption == "vanish")
+        {
+            game.Get<Flag>().Node.Destroy();
+        }
+        else
+        {
+            Game.Close();
+            game.Run(1);
+            game.Enter(LevelFile.Parse(Json), 1);
+        }
+
+        game.Run(2);
+        AssertPlayIsFree(game);
+    }
+
+    [Fact]
+    public void The_hand_swipes_until_the_player_presses()
+    {
+        using var game = Play();
+        Finger.Instance.Set(Vector2.Zero, new Vector2(2, 0));
+        game.Run(1.2f);
+        Assert.InRange(Finger.Instance.fingerTransform.Position.X, 1, 2);
+
+        game.Swipe(0, 3, 1, 3);
+        Assert.False(Finger.Instance.fingerTransform.IsShown);
+    }
+
+    private static void AssertPlayIsFree(GameDriver game)
+    {
+        Assert.Equal((Camera.RestingSize, Vector2.Zero), (Camera.Main.Size, Camera.Main.Node.Position));
+        Assert.True(Game.CanSlice() && Game.ui.canPress && BackButton.Instance.canPress);
+        Assert.False(game.IsShown("SpeechLine"));
+    }
+}
