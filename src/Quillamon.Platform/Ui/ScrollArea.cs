@@ -40,6 +40,9 @@ public sealed class ScrollArea(Vector2 size, Node content, bool isVertical = fal
     /// <summary>Of <see cref="Offset"/>, in units a second.</summary>
     public float Velocity { get; private set; }
 
+    /// <summary>From 0 at the start to 1 at the far end.</summary>
+    public float Progress => Ease.Within(Offset, WithinLimits(float.MinValue), WithinLimits(float.MaxValue) + float.Epsilon);
+
     public bool IsDragging { get; private set; }
 
     /// <summary>Dragged, or still coasting from a drag or the wheel.</summary>

@@ -6,7 +6,7 @@ public static class AchievementsPage
     private const float RowPitch = 51;
     private const float TextWidth = 122;
     private const float TextX = -7;
-    private const float ToastY = 196;
+    private const float ToastY = 207;
     private const float ToastDrop = 80;
 
     public static Node Build(ArchivementPanel panel)

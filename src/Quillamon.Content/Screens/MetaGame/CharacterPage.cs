@@ -19,7 +19,7 @@ public static class CharacterPage
 
         var (charactersTab, petsTab) = (Tab("CharactersTab", "Shop_Characters", characters, pets), Tab("PetsTab", "Shop_Pets", pets, characters));
         return PageKit.Page("CharacterPage", "Shop_CharacterTitle",
-            stage.At(0, 104),
+            stage.At(0, 103),
             Row(6, charactersTab, petsTab).At(0, 43),
             Well(PageKit.InnerWidth + 4, ListHeight + 2, Shelves("CharacterShop", characters), Shelves("PetShop", pets).Hidden()).At(0, -66),
             PurchaseScreens.FreeCoinsButton()).With(new CharacterShop());
@@ -47,11 +47,12 @@ public static class CharacterPage
         Node Section(Shelf shelf, int index)
         {
             var height = shelf.HeightFor(shop.data.list.Count(info => CompanionShopPanel.ShelfOf(info) == index));
-            return Column(1,
+            return Column(3,
                 Localised(ShelfTitles[index], TextStyle.Caption.Sized(10), 200),
                 Group("Room", new Node("Shelf").With(shelf).At(0, height / 2)).Sized(PageKit.InnerWidth, height));
         }
 
-        return ScrollList(out _, PageKit.InnerWidth, ListHeight, [.. shop.packHolder.Select(Section)]).Named(name).With(shop);
+        var list = ScrollList(out var area, PageKit.InnerWidth, ListHeight, [.. shop.packHolder.Select(Section)]);
+        return Group(name, list, PageKit.ScrollThumb(area)).With(shop);
     }
 }

@@ -7,7 +7,7 @@ public static class CollectionScreen
 
     public static Node Build(Collection panel)
     {
-        var list = ScrollList(out var area, CardWidth + 4, 286, [.. Catalogue.Collections.list.Select((_, i) => GroupCard(i + 1))]);
+        var list = ScrollList(out var area, CardWidth + 8, 286, [.. Catalogue.Collections.list.Select((_, i) => GroupCard(i + 1))]);
         panel.content = area.Content;
         return Popup("Collection", panel,
             Ribbon(Localised("Collections_Title")),
@@ -15,7 +15,7 @@ public static class CollectionScreen
             Bar(out panel.progressImage, 180, 16).With(
                 Surface("ui/bar_orange", 177, 13).Out(out panel.proressFullImage),
                 Label(out panel.progressText, TextStyle.Outlined.Sized(10.5f), 100)).At(0, -3),
-            Well(CardWidth + 8, 288, list));
+            Well(CardWidth + 10, 288, list, PageKit.ScrollThumb(area)));
     }
 
     public static Node Door(Collection panel) =>

@@ -8,7 +8,7 @@ public static class PurchaseScreens
 
     public static Node Goods(ConfirmPurchasePanel2 panel)
     {
-        panel.plainIcon = Art.Get("prizes/coin-pile");
+        panel.plainIcon = Art.Get("prizes/present");
         return Confirmation("ConfirmPurchasePanel2", panel, "Purchase_Title", Showpiece(Picture(out panel.icon, 76)), TextStyle.Heading);
     }
 

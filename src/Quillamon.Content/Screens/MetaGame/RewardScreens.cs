@@ -12,7 +12,7 @@ public static class RewardScreens
                 Space(2),
                 Showpiece(Picture(out panel.rewardIconImage, 78)),
                 Label(out panel.rewardText, TextStyle.Amount.Sized(30)),
-                Footer(WideButton("OK", Localised("Reward_Accept"), panel.Close))),
+                WideButton("OK", Localised("Reward_Accept"), panel.Close)),
             Sunburst(620, Color.White.WithAlpha(0.16f)).At(0, 20));
     }
 

@@ -20,6 +20,7 @@ public static class WheelScreen
                 Ribbon(Localised("Spin_Title")).At(0, 172),
                 CloseButton(panel.Close).At(112, 130),
                 WideButton("Spin", Label(out panel.spinText), panel.Press, Hue.Orange, 150, 44).At(0, -150).Out(out panel.spinBtn)),
+            Veil(Palette.Ink.WithAlpha(0.7f)),
             Sunburst(520, Palette.Gold.WithAlpha(0.25f)).At(0, WheelY));
     }
 
