@@ -10,8 +10,7 @@ public static class EffectCatalogue
             price = entry.Price,
             sfx = place.Clips(entry.Sounds),
             icon = place.Picture(entry.Icon),
-            isPremium = entry.IsPremium,
         }));
 
-    private sealed record Entry(string Name, string Icon, string[] Sounds, int Price = 0, bool IsPremium = false);
+    private sealed record Entry(string Name, string Icon, string[] Sounds, int Price = 0);
 }

@@ -29,6 +29,7 @@ public sealed class MetaGameShots : IShotList
             ConfirmPurchasePanel.Instance.Show(game.Get<GemShop>(), LanguageManager.Format("DailyChallenge_Ticket_Fee", 1), 10, 1, 1);
             ConfirmPurchasePanel.Instance.Active();
         }),
+        new("meta-heart-pack", game => game.Run(1)) { Level = 1, Prepare = RunOutOfHearts },
         Clicked("toast").Then(_ =>
         {
             AchievementNotifier.Instance.Show(ArchivementPanel.Instance.GetArchivement(0).Title);
@@ -49,6 +50,12 @@ public sealed class MetaGameShots : IShotList
     private static Shot Offer(string name, string tile) => Clicked(name, "CharacterTab").Then(ScrollDown).Then(game => game.Click(tile));
 
     private static void ScrollDown(GameDriver game) => game.TurnWheel(new Vector2(0, -2), -4);
+
+    private static void RunOutOfHearts()
+    {
+        PrefInfo.SetHeartFree(0);
+        PrefInfo.SetLevelFinished(1, GameMode.Normal);
+    }
 
     private static void PlayAWhile()
     {

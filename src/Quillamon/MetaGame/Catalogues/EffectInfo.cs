@@ -7,7 +7,6 @@ public sealed class EffectInfo
     public int price;
     public AudioClip[] sfx = [];
     public Sprite icon = null!;
-    public bool isPremium;
 
     public string name => LanguageManager.LookUp(nameKey, nameKey);
 }
