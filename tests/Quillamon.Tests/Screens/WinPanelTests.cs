@@ -76,15 +76,14 @@ public sealed class WinPanelTests
     [InlineData(true), InlineData(false)]
     public void What_was_picked_up_is_shown_and_kept_along_with_the_coins(bool isHeart)
     {
-        using var game = Play();
-        var hearts = PrefInfo.GetHeartFree();
+        using var game = Play(prepare: () => PrefInfo.SetHeartFree(5));
         (Game.itemIcon, Game.itemName) = (Art.Get(Icons.Gift), "Find");
         (Game.isHeart, Game.heartCount, Game.isItem, Game.itemID) = (isHeart, 30, !isHeart, 2);
         game.Win();
         game.Run(2);
 
         Assert.Contains("Find", game.TextsOf("WinPanel"));
-        Assert.Equal((isHeart ? hearts + 30 : hearts, !isHeart), (PrefInfo.GetHeartFree(), PrefInfo.IsItemCollected(2)));
+        Assert.Equal((isHeart ? 35 : 5, !isHeart), (PrefInfo.GetHeartFree(), PrefInfo.IsItemCollected(2)));
         Assert.Equal(CoinsWon, PrefInfo.GetCoin());
     }
 

@@ -38,12 +38,14 @@ public static class ButtonKit
     }
 
     /// <summary>Makes a button of anything, such as a card or a picture. It is as large as the first of its looks.</summary>
-    public static Node Pressable(string name, Action? click, params Node[] looks) => Mount(name, new Button(looks[0].Extent), click, looks);
+    public static Node Pressable(string name, Action? click, params Node[] looks) =>
+        Mount(name, new Button(looks[0].Extent), click, looks);
 
     /// <summary>A box to tick with its label, all of which can be clicked.</summary>
     public static Node CheckBox(string name, out Toggle toggle, Node label, float width = FullWidth)
     {
-        var row = Row(6, Well(22, 22, Picture(Icons.Tick).At(1, 2).Hidden().Out(out Node tick)), label.Styled(TextStyle.Body.Left, width - 28));
+        var tick = Picture(Icons.Tick).At(1, 2).Hidden();
+        var row = Row(6, Well(22, 22, tick), label.Styled(TextStyle.Body.Left, width - 28));
         toggle = new Toggle(row.Extent) { Mark = tick };
         return Mount(name, toggle, null, [row]);
     }

@@ -7,9 +7,10 @@ public static class TutorialScreens
 
     public static Node Build(TutorialPanel panel)
     {
+        var cutting = Picture("ui/tutorial_cut").With(Picture("ui/tutorial_swipe").At(-37, 20), SwipingHand());
         panel.holder =
         [
-            Page("Tutorial_Cut", Picture("ui/tutorial_cut").With(Picture("ui/tutorial_swipe").At(-37, 20), SwipingHand()), "Next_Text", panel),
+            Page("Tutorial_Cut", cutting, "Next_Text", panel),
             Page("Tutorial_Goal", Picture("ui/tutorial_goal"), "Tutorial_Go", panel).Hidden(),
         ];
         return Popup("TutorialPanel", panel, Ribbon(Localised("Tutorial_Title")), Overlaid(panel.holder));
@@ -35,7 +36,7 @@ public static class TutorialScreens
                 Label(out speech.speechLineText, TextStyle.Body.Sized(11).Left, 160, 3).At(-1, 0))).At(35, 0),
             IconButton("SkipSpeech", "ui/icon_skip", speech.Skip, Hue.Green, 25).At(115, 31).With(new NotiButton(4)));
         speech.ske2.Node.Hide();
-        return Group("SpeechLine", bubble.At(0, -160)).With(new Blocker(Vector2.Zero), speech).Springing(bubble, speech.Deactive);
+        return Group("SpeechLine", bubble.At(0, -160)).With(speech).Springing(bubble, speech.Deactive);
     }
 
     public static Node Build(Finger finger)

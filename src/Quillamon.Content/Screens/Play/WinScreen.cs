@@ -20,7 +20,8 @@ public static class WinScreen
                 Footer(
                     IconButton("Home", Icons.Home, panel.BackHome),
                     Overlaid(
-                        WideButton("Next", Localised("Next_Text"), panel.NextLevel, Hue.Green, NextWidth, NextHeight).Out(out panel.holder1),
+                        WideButton("Next", Localised("Next_Text"), panel.NextLevel, Hue.Green, NextWidth, NextHeight)
+                            .Out(out panel.holder1),
                         BuyChapter(panel).Out(out panel.holder2)),
                     IconButton("Retry", Icons.Retry, panel.Retry, Hue.Orange))),
             Sunburst(620, Color.White.WithAlpha(0.16f)).At(0, 100));
@@ -29,8 +30,10 @@ public static class WinScreen
     {
         reveal.medals = [Picture("ui/star_big"), Picture("ui/star_big"), Picture("ui/star_big")];
         Node Socket(int index) => Picture("ui/star_big_empty").With(reveal.medals[index].Hidden());
-        return Group("Medals", Socket(0).At(-52, -10).Turned(14).Scaled(0.76f), Socket(2).At(52, -10).Turned(-14).Scaled(0.76f), Socket(1).At(0, 5))
-            .Sized(FullWidth, 60).With(reveal);
+        return Group("Medals",
+            Socket(0).At(-52, -10).Turned(14).Scaled(0.76f),
+            Socket(2).At(52, -10).Turned(-14).Scaled(0.76f),
+            Socket(1).At(0, 5)).Sized(FullWidth, 60).With(reveal);
     }
 
     /// <summary>What was picked up in the level, or else the character cheering.</summary>
@@ -40,7 +43,8 @@ public static class WinScreen
                 .Out(out pickup.itemObj),
             Mascot.Build("Win", 58).At(0, -7).With(new Understudy(pickup.itemObj))).Sized(84, 80).With(pickup);
 
-    private static Node Coins(ResultPanel panel) => Row(3, Picture(Icons.Coin, 32), Label(out panel.coinText, TextStyle.Amount.Sized(25).Left, 44));
+    private static Node Coins(ResultPanel panel) =>
+        Row(3, Picture(Icons.Coin, 32), Label(out panel.coinText, TextStyle.Amount.Sized(25).Left, 44));
 
     private static Node BuyChapter(ResultPanel panel) =>
         Overlaid(Slab("NextChapter", panel.NextLevel, Hue.Green, NextWidth, NextHeight, Row(2,

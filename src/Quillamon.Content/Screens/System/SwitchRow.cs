@@ -5,7 +5,8 @@ public static class SwitchRow
 {
     private const float Height = 32;
 
-    public static Node Sound(SoundPanel panel) => Switch("Sound", "ui/icon_sound", panel.Sound, out panel.unmuteObj, out panel.muteObj);
+    public static Node Sound(SoundPanel panel) =>
+        Switch("Sound", "ui/icon_sound", panel.Sound, out panel.unmuteObj, out panel.muteObj);
 
     public static Node Music(SoundPanel panel) =>
         Switch("Music", "ui/icon_music", panel.Music, out panel.unmuteMusicObj, out panel.muteMusicObj);
