@@ -30,6 +30,10 @@ internal sealed class WindowBench(GraphicsDevice device, Presenter presenter, Ga
         // As long as the boot bar gives the art to get ready.
         game.Run(2);
         bench.MeasureFrames(bench.VisitAll(levels));
+
+        // A new engine ends the one before it, so this comes last.
+        using var scene = GameDriver.Start(new DriverOptions { IsWatched = true, Scenes = [ForceFieldScene.Build], FirstScene = 0 });
+        new WindowBench(host.GraphicsDevice, presenter, scene, report).MeasureForceField();
     }
 
     private void Present()
@@ -74,6 +78,17 @@ internal sealed class WindowBench(GraphicsDevice device, Presenter presenter, Ga
         game.RunUntilShown("WinPanel");
         ReportMedian("the win panel", bare, () => game.Run(4));
         report.AtMost("99th-percentile frame, with level starts, cuts and panels", allFrames.Percentile(99), 16.7, "ms");
+    }
+
+    private void MeasureForceField()
+    {
+        var particles = game.Get<ParticleSystem>();
+        game.Run(particles.Style.Lifetime.Max);
+        game.AfterFrame = Present;
+        game.Step(FramesPerVisit);
+        stretch = new Timings();
+        game.Step(SteadyFrames);
+        report.AtMost($"median frame of the force-field scene, {particles.Particles.Length} particles", stretch.Median, 16.7, "ms");
     }
 
     private void ReportMedian(string scene, double bare, Action play)
