@@ -7,7 +7,8 @@ internal sealed class SettingsFile(string path)
 {
     private const string Name = "settings.json";
 
-    private static readonly JsonDocumentOptions HandWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions HandWritten =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static ServiceSettings Load(DataFolder folder)
     {

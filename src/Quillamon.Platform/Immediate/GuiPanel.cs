@@ -89,7 +89,12 @@ public sealed class GuiPanel(GuiSkin skin) : Renderer
 
         if (!texts.TryGetValue(text, out var block) || block.Box != rect.Size)
         {
-            block = new TextBlock(text, TextSize, rect.Size, Color.White) { Align = align, OutlineColor = skin.TextOutline, OutlineWidth = 1 };
+            block = new TextBlock(text, TextSize, rect.Size, Color.White)
+            {
+                Align = align,
+                OutlineColor = skin.TextOutline,
+                OutlineWidth = 1,
+            };
             texts[text] = block;
         }
 

@@ -9,5 +9,13 @@ public sealed class LeaderBoardManager : Component
 
     public void ShowLeaderBoardsUI() => Outside.Services.Leaderboard.Show();
 
+    /// <summary>The picture of this moment, which a host can render at any size.</summary>
+    public DrawList getScreenshot()
+    {
+        var picture = new DrawList();
+        Engine.Current.Draw(picture);
+        return picture;
+    }
+
     protected override void OnCreate() => Singleton<LeaderBoardManager>.Register(this);
 }

@@ -18,7 +18,12 @@ public sealed class Installation : IDisposable
 
     /// <summary>The names of the analytics events sent so far.</summary>
     public List<string> Events =>
-        [.. File.ReadLines(Folder["events.log"]).Select(line => line.Split(' ')).Where(words => words[1] == "analytics").Select(words => words[2])];
+    [
+        .. File.ReadLines(Folder["events.log"])
+            .Select(line => line.Split(' '))
+            .Where(words => words[1] == "analytics")
+            .Select(words => words[2]),
+    ];
 
     public GameDriver Start(Action? prepare = null) => GameDriver.Start(Options with { Prepare = prepare });
 

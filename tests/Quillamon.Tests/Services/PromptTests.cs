@@ -21,6 +21,26 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void The_rating_prompt_holds_up_the_way_from_level_30_until_it_is_left()
+    {
+        using var game = GameDriver.Start(() => SavePresets.ReachLevel(30));
+        var file = LevelFile.Load(1);
+        GameController.Instance.levelGenerator.ChangeSource(key => LevelBuilder.BuildMap(file, key.level));
+        Controller.Instance.ActiveGame(DataLoader.Instance.Load()[0].Get(30));
+        game.Follow(file);
+        game.Solve();
+        game.RunUntilShown("WinPanel/Next");
+        GameController.Instance.ui.result.NextLevel();
+        game.RunUntilShown("RatePanel");
+        game.Run(3);
+        Assert.Equal(30, GameController.Instance.selectedLevelData.level);
+
+        game.Click("RatePanel/Leave");
+
+        game.RunUntil(() => GameController.Instance.selectedLevelData.level == 31, "the next level");
+    }
+
+    [Fact]
     public void Fewer_stars_lead_to_the_form_which_closes_after_its_thanks()
     {
         using var home = new Installation();

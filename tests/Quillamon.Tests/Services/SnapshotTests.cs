@@ -94,7 +94,8 @@ public sealed class SnapshotTests
         cutShort.dataArray.RemoveRange(4, 53);
         Assert.True(PrefInfo.SetSaveData(cutShort));
         Assert.Equal(
-            (1, 300, 0, 1900, 1),
-            (PrefInfo.GetTotalSkip(), PrefInfo.GetCoolDownTime(), PrefInfo.GetHeartMax(), PrefInfo.GetLastSpinTime().Year, Prefs.GetInt("SoundOn")));
+            (1, 300, 0, 1900),
+            (PrefInfo.GetTotalSkip(), PrefInfo.GetCoolDownTime(), PrefInfo.GetHeartMax(), PrefInfo.GetLastSpinTime().Year));
+        Assert.Equal(1, Prefs.GetInt("SoundOn"));
     }
 }

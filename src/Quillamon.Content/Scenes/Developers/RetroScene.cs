@@ -24,13 +24,15 @@ public static class RetroScene
         demo.effects =
         [
             new RetroGameOver(figures[2], Retro("hero"), Retro("hero-down")) { Key = Key.Digit3, Sounds = Clips("retroGameOver") },
-            new RetroPose(figures[1], Retro("hero"), Retro("hero-powered"), seconds: 0.75f) { Key = Key.Digit2, Sounds = Clips("retroPowerUp") },
+            new RetroPose(figures[1], Retro("hero"), Retro("hero-powered"), seconds: 0.75f)
+                { Key = Key.Digit2, Sounds = Clips("retroPowerUp") },
             new RetroFlipbook(coin, Frames("coin", 6), 0.05f, atRest: coin.Sprite) { Key = Key.Digit5, Sounds = Clips("retroCoin") },
             new RetroFlipbook(explosion, Frames("explosion", 5), 0.1f, atRest: null) { Key = Key.Digit6, Sounds = Clips("retroExplosion") },
             new RetroJump(figures[0], Retro("hero"), Retro("hero-jump")) { Key = Key.Digit1, Sounds = Clips("retroJump") },
             new RetroLaser(muzzle, Shot) { Key = Key.Digit4, Sounds = Clips("retroLaser") },
         ];
-        return DevStage.Build("RETRO EFFECTS", new Node("Demo").With(demo, demo.audioSource).With(ledges), Group("Keys", Names.Select(Caption)));
+        var world = new Node("Demo").With(demo, demo.audioSource).With(ledges);
+        return DevStage.Build("RETRO EFFECTS", world, Group("Keys", Names.Select(Caption)));
     }
 
     private static Vector2 Place(int index) => new(index % 2 == 0 ? -2 : 2, 4.3f - index / 2 * 4);

@@ -12,7 +12,10 @@ public static class RateScreen
         (rate.selectedSprite, rate.unselectedSprite) = (Art.Get(Icons.Star), Art.Get(Icons.EmptyStar));
         return Popup("RatePanel", rate,
             Ribbon(Localised("Rate_Title")),
-            Overlaid(RatingPage(rate).Out(out rate.ratePanel), ExitPage(rate).Out(out rate.exitPanel), Form(rate).Out(out rate.feedbackPanel)),
+            Overlaid(
+                RatingPage(rate).Out(out rate.ratePanel),
+                ExitPage(rate).Out(out rate.exitPanel),
+                Form(rate).Out(out rate.feedbackPanel)),
             Footer(WideButton("Leave", Label(out rate.exitText), rate.Quit, Hue.Blue, 120, 32)));
     }
 
@@ -22,14 +25,17 @@ public static class RateScreen
         var stars = Enumerable.Range(0, Stars)
             .Select(i => Pressable($"Star{i + 1}", () => rate.SelectStar(i), Picture(out rate.stars[i], 35, Icons.EmptyStar)));
         return Column(
-            Mascot("Wave"),
+            Mascot(),
             Localised("Rate_Body", lines: 2),
             Row(1, [.. stars]),
             WideButton("Submit", Localised("Rate_Submit"), rate.Submit).Out(out rate.submitButtn));
     }
 
     private static Node ExitPage(Rate rate) =>
-        Column(Mascot("Wave"), Localised("Rate_ExitBody", lines: 3), WideButton("RateUs", Localised("Rate_Title"), rate.RateUs, icon: Icons.Star));
+        Column(
+            Mascot(),
+            Localised("Rate_ExitBody", lines: 3),
+            WideButton("RateUs", Localised("Rate_Title"), rate.RateUs, icon: Icons.Star));
 
     private static Node Form(Rate rate)
     {
@@ -42,7 +48,7 @@ public static class RateScreen
         ]);
     }
 
-    private static Node Mascot(string animation) =>
-        Showpiece(Group("Mascot", new Node("Hero").With(new Skeleton(Rigs.Get("hero"), loop: animation) { UsesRealTime = true })
+    private static Node Mascot() =>
+        Showpiece(Group("Mascot", new Node("Hero").With(new Skeleton(Rigs.Get("hero"), loop: "Wave") { UsesRealTime = true })
             .Scaled(2).At(0, -28)).Sized(60, 60));
 }

@@ -28,7 +28,9 @@ public sealed class Rate : StandAloneScreen
         foreach (var toggle in toggles)
             toggle.IsOn = false;
 
-        exitText.Value = isTypeOfExit ? LanguageManager.LookUp("Rate_ExitNow", "EXIT NOW") : LanguageManager.LookUp("Rate_NoThanks", "No thanks");
+        exitText.Value = isTypeOfExit
+            ? LanguageManager.LookUp("Rate_ExitNow", "EXIT NOW")
+            : LanguageManager.LookUp("Rate_NoThanks", "No thanks");
         ShowPage(isTypeOfExit ? exitPanel : ratePanel);
         Active();
     }

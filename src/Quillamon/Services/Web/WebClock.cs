@@ -42,7 +42,8 @@ public static class WebClock
 
     /// <summary>The year 1 is what a source's unset clock reads, so it is no answer.</summary>
     private static DateTime? FromPieces(string[] pieces) =>
-        DateTime.TryParseExact(string.Join(' ', pieces.Take(5)), "yyyy M d H m", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        DateTime.TryParseExact(
+            string.Join(' ', pieces.Take(5)), "yyyy M d H m", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
         && time.Year > 1
             ? time
             : null;
