@@ -7,7 +7,9 @@ public static class CarouselScreens
     private const float BoardY = 106;
     private const float StripY = 28;
     private const float StripHeight = 122;
-    private const float SwitchY = -45;
+
+    /// <summary>Each carousel sets how far below this the switch hangs.</summary>
+    private const float SwitchOriginY = 29.5f;
 
     private static readonly TextStyle Score = TextStyle.Caption.Sized(8);
 
@@ -18,10 +20,11 @@ public static class CarouselScreens
         return Group("Carousels",
             Frame("ChapterCarousel", chapters, Enumerable.Range(0, worldCount * ChaptersPerWorld).Select(ChapterCard)),
             Frame("WorldCarousel", worlds, Enumerable.Range(0, worldCount).Select(WorldPage)).Hidden(),
-            Surface("ui/pill", 182, 21).At(0, SwitchY),
-            Group("Navigation", Group("Dots", dots).With(bar)).At(0, SwitchY + 73.7f),
-            SwitchHalf("Chapters", "Menu_Chapters", worlds.ShowChapter, out bar.chapterImage, out bar.chapterImage2).At(-61, SwitchY),
-            SwitchHalf("Worlds", "Menu_Worlds", chapters.ShowWorld, out bar.worldImage, out bar.worldImage2).At(61, SwitchY));
+            Group("Navigation", Surface("ui/pill", 182, 21,
+                SwitchHalf("Chapters", "Menu_Chapters", worlds.ShowChapter, out bar.chapterImage, out bar.chapterImage2).At(-61, 0),
+                dots,
+                SwitchHalf("Worlds", "Menu_Worlds", chapters.ShowWorld, out bar.worldImage, out bar.worldImage2).At(61, 0))
+                .With(bar)).At(0, SwitchOriginY));
     }
 
     public static string ChapterArt(int index) => $"menu/chapters/{index + 1:00}";

@@ -13,6 +13,9 @@ public sealed class DailyChallengeManager : Component, IOnPurchased
     public Text dayText = null!;
     public Text timeText = null!;
 
+    /// <summary>What <see cref="timeText"/> stands on; hidden while there is no time to tell.</summary>
+    public Node timeObj = null!;
+
     private int currentDay = -1;
 
     /// <summary>A check is waiting for its answer.</summary>
@@ -111,6 +114,7 @@ public sealed class DailyChallengeManager : Component, IOnPurchased
         else
             ShowOpenDay(now, call);
         isInit = false;
+        timeObj.IsShown = timeText.Value.Length > 0;
         dailyBtn.SetFlag(ReadyFlag, isReady);
     }
 
