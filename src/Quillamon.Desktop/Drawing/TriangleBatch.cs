@@ -59,6 +59,9 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     {
         if (indexCount == 0)
             return;
+
+        // Creating a texture binds it without the device knowing, so an unchanged one must be bound afresh too.
+        device.Textures[0] = null;
         device.Textures[0] = page!.Texture;
         device.SamplerStates[0] = sampler;
         device.ScissorRectangle = new((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Size.X, (int)clip.Size.Y);
