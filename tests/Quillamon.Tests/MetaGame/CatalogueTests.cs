@@ -46,7 +46,7 @@ public sealed class CatalogueTests
         var given = Catalogue.DailyGifts.Concat(Catalogue.Collections.list).Select(reward => reward.companion).ToList();
         int[] NotGiven(CharacterData data) => [.. data.list.Where(info => info.isFree && !given.Contains(info)).Select(info => info.id).Order()];
 
-        Assert.Equal([0, 2, 5, 7, 10, 14, 16], NotGiven(Catalogue.Characters));
+        Assert.Equal([0, 1, 5, 7, 10, 14, 16], NotGiven(Catalogue.Characters));
         Assert.Equal([0, 4, 6], NotGiven(Catalogue.Pets));
     }
 

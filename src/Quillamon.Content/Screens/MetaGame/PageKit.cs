@@ -17,5 +17,5 @@ public static class PageKit
 
     /// <summary>A tall cream board under a ribbon. Things on it are placed on the canvas, from y = 148 down to -160.</summary>
     public static Node Page(string name, string titleKey, params Node[] content) =>
-        Group(name, [Surface("ui/panel", 254, 350).At(0, -1), .. content, Ribbon(Localised(titleKey)).At(0, 176).Scaled(1.08f)]).Hidden();
+        Group(name, [Surface("ui/panel", 252, 346).At(0, -3), .. content, Ribbon(Localised(titleKey)).At(0, 174).Scaled(1.11f)]).Hidden();
 }
