@@ -68,12 +68,13 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Every_authored_label_has_an_English_text()
+    public void Every_authored_label_has_one_English_text()
     {
         using var game = GameDriver.Start();
         var scene = game.Engine.Scenes.Root;
         var keys = scene.AllBelow<LanguageComponent>().Select(label => label.Key).Concat(scene.AllBelow<Dialog>().SelectMany(dialog => dialog.keys));
 
+        Assert.Distinct(LanguageFiles.Read(LanguageManager.FileNameOf(Language.EN))!.items.Select(item => item.key.ToUpperInvariant()));
         Assert.All(keys, key => Assert.NotEqual("null", LanguageManager.LookUp(key)));
     }
 }
