@@ -3,7 +3,7 @@ namespace Quillamon.Driver;
 /// <summary>Saves that put a player somewhere in the game without playing the way there.</summary>
 public static class SavePresets
 {
-    private static readonly string[] TutorialKeys =
+    public static readonly string[] TutorialKeys =
     [
         "Tutorial_1_Normal", "Tutorial_NoCutBlock", "Tut2Slice", "TutBlock", "TutButton", "TutLockDoor", "TutItem", "TutRescue",
         "TutRescuePet", "TutRescueSuccess", "TutTNT", "TutLaser", "TutMoveablePlatform", "Door_Tutorial",

@@ -12,6 +12,9 @@ var root = new RootCommand("Quillamon's developer tools.")
     EffectsCommand.Create(),
     LevelsCommand.Create(),
     PlayCommand.Create(),
+    TrialCommands.CreateCampaign(),
+    TrialCommands.CreateMonkey(),
+    KillsCommand.Create(),
 };
 try
 {

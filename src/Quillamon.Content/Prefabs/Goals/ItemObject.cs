@@ -4,7 +4,7 @@ namespace Quillamon.Content.Prefabs;
 [Kind("item")]
 public sealed record ItemObject(int Item) : PlacedObject
 {
-    private const int ItemCount = 48;
+    public const int ItemCount = 48;
 
     public override string? FindFault() => Item is >= 0 and < ItemCount ? null : $"there is no item {Item}";
 

@@ -1,0 +1,42 @@
+using System.CommandLine;
+using Quillamon.Driver;
+
+namespace Quillamon.Tools;
+
+/// <summary>./dev campaign and ./dev monkey.</summary>
+public static class TrialCommands
+{
+    public static Command CreateCampaign()
+    {
+        var seed = LevelsCommand.SeedOption();
+        var last = new Option<int>("--to") { Description = "Stop after this level.", DefaultValueFactory = _ => LevelRange.All.To };
+        var command = new Command("campaign", "Play the whole game by pointer, from an empty data folder.") { seed, last };
+        command.SetAction(line =>
+        {
+            using var folder = new TempFolder();
+            using var game = GameDriver.Start(Campaign.OptionsFor(folder.Path, line.GetValue(seed)));
+            new Campaign(game, Console.WriteLine).Play(line.GetValue(last));
+            Console.WriteLine($"The campaign is won up to level {line.GetValue(last)}.");
+        });
+        return command;
+    }
+
+    public static Command CreateMonkey()
+    {
+        var seed = LevelsCommand.SeedOption();
+        var frames = new Option<long>("--frames") { Description = "How long each run lasts.", DefaultValueFactory = _ => 50_000 };
+        var runs = new Option<int>("--runs") { Description = "How many seeds to run, counting up.", DefaultValueFactory = _ => 1 };
+        var command = new Command("monkey", "Abuse the game at random. Even seeds start fresh, odd ones late in the game.") { seed, frames, runs };
+        command.SetAction(line =>
+        {
+            var failed = Enumerable.Range(line.GetValue(seed), line.GetValue(runs)).Sum(each => LevelsCommand.Guarded(() =>
+            {
+                Monkey.Run(each, line.GetValue(frames));
+                return 0;
+            }));
+            Console.WriteLine($"{line.GetValue(runs) - failed} passed, {failed} failed");
+            return failed == 0 ? 0 : 1;
+        });
+        return command;
+    }
+}
