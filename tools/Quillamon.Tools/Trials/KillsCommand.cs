@@ -10,6 +10,7 @@ public static class KillsCommand
 {
     private const int Fortune = 100_000_000;
     private const int Price = 7;
+    private const string Draft = "save.draft.json";
 
     public static Command Create()
     {
@@ -40,7 +41,7 @@ public static class KillsCommand
         for (var kill = 1; kill <= count; kill++)
         {
             KillOnce(folder);
-            midWrite += Directory.GetFiles(folder.Path, "*.tmp").Length > 0 ? 1 : 0;
+            midWrite += File.Exists(folder[Draft]) ? 1 : 0;
             List<string> complaints = [];
             using var store = FileStore.Open(folder.Path, complaints.Add);
             var chapters = store.Values.Keys.Count(key => key.StartsWith("Chapter_Unlock_", StringComparison.Ordinal));
@@ -63,7 +64,7 @@ public static class KillsCommand
         Thread.Sleep(Random.Shared.Next(50, 300));
 
         // Most of a frame is not spent writing, so wait a little for a write to begin.
-        SpinWait.SpinUntil(() => Directory.GetFiles(folder.Path, "*.tmp").Length > 0, Random.Shared.Next(0, 100));
+        SpinWait.SpinUntil(() => File.Exists(folder[Draft]), Random.Shared.Next(0, 100));
         game.Kill();
         game.WaitForExit();
     }
