@@ -31,6 +31,6 @@ public abstract class ResultScreen : StandAloneScreen, ICleanable
     protected void ShowLevel(int level)
     {
         Clean();
-        levelText.Value = $"{LanguageManager.LookUp("level_Text")} {level}";
+        levelText.Value = $"{LanguageManager.LookUp("level_Text").TrimEnd()} {level}";
     }
 }
