@@ -33,7 +33,7 @@ public sealed record DesktopGame
             Play(log);
             return 0;
         }
-        catch (Exception error) when (error is StartException or FolderInUseException or SettingsException)
+        catch (Exception error) when (error is StartException or FolderInUseException or SettingsException or ContentException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
@@ -67,6 +67,11 @@ public sealed record DesktopGame
             IsWatched = true,
         });
         Prepare?.Invoke(engine);
+
+        // The first frame is run before the window opens, so that its art is parsed meanwhile.
+        engine.StepFrame();
+        foreach (var sprite in Art.Requested)
+            artWorker.Post(() => SvgRasteriser.Parse(sprite));
 
         using var window = DeviceProbe.Quietly(() => new GameWindow(engine, speakers, artWorker) { Quit = quit.Token });
         typeLoaded.Wait();

@@ -7,6 +7,8 @@ namespace Quillamon.Desktop.Audio;
 /// <summary>Has clips synthesised off the main thread and keeps them on the audio device.</summary>
 internal sealed class ClipLibrary(Worker worker) : IDisposable
 {
+    private const int LargeClipBytes = 2 << 20;
+
     private readonly Lazy<RecipeBook> book = new(() => new RecipeBook(ContentFolder.PathOf("sounds")));
     private readonly ConcurrentQueue<(string Name, Samples Samples)> finished = new();
     private readonly Dictionary<string, SoundEffect> loaded = [];
@@ -34,17 +36,29 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
     {
         while (warmed < Sounds.Requested.Count)
             Warm(Sounds.Requested[warmed++].Name);
-        while (finished.TryDequeue(out var clip))
-        {
-            if (!loaded.ContainsKey(clip.Name))
-                loaded[clip.Name] = new SoundEffect(clip.Samples.Bytes, Samples.Rate, (AudioChannels)clip.Samples.Channels);
-        }
+
+        // Making a piece of music leaves some 40 MB of buffers behind, and steady play allocates too little to ever have them collected.
+        if (LoadFinished() > LargeClipBytes)
+            worker.Post(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive), isUrgent: true);
     }
 
     public void Dispose()
     {
         foreach (var effect in loaded.Values)
             effect.Dispose();
+    }
+
+    /// <returns>The size in bytes of the largest clip loaded.</returns>
+    private int LoadFinished()
+    {
+        var largest = 0;
+        while (finished.TryDequeue(out var clip))
+        {
+            if (!loaded.ContainsKey(clip.Name))
+                loaded[clip.Name] = new SoundEffect(clip.Samples.Bytes, Samples.Rate, (AudioChannels)clip.Samples.Channels);
+            largest = Math.Max(largest, clip.Samples.Bytes.Length);
+        }
+        return largest;
     }
 
     /// <summary>Gets ahead with the short effects. Music is large, and is made when it is asked for.</summary>

@@ -9,6 +9,9 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
 {
     private const int MostVoices = 32;
 
+    /// <summary>Leaves room for several loud effects at once on top of the music.</summary>
+    private const float Headroom = 0.7f;
+
     /// <summary>An effect whose samples take longer than this is dropped, since it no longer belongs to what is seen.</summary>
     private const int LateMilliseconds = 250;
 
@@ -66,6 +69,7 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
         try
         {
             SoundEffect.Initialize();
+            SoundEffect.MasterVolume = Headroom;
             return true;
         }
         catch (NoAudioHardwareException)

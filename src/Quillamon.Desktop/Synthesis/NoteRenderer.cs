@@ -4,7 +4,7 @@ namespace Quillamon.Desktop.Synthesis;
 internal static class NoteRenderer
 {
     /// <summary>Samples between two updates of a sweep.</summary>
-    private const int ControlBlock = 16;
+    public const int ControlBlock = 16;
 
     private const float VowelResonance = 4;
 
@@ -47,12 +47,12 @@ internal static class NoteRenderer
 
     private static float[] Pitch(Tone tone, float hertz, int length)
     {
-        var pitch = new float[length];
+        var pitch = new float[length / ControlBlock + 1];
         for (var i = 0; i < length; i += ControlBlock)
         {
             var vibrato = tone.Vibrato.Depth * MathF.Sin(MathF.Tau * tone.Vibrato.Rate * i / Samples.Rate);
             var semitones = Along(tone.Bend, (float)i / length) + vibrato;
-            pitch.AsSpan(i, Math.Min(ControlBlock, length - i)).Fill(hertz * Score.Ratio(semitones) / Samples.Rate);
+            pitch[i / ControlBlock] = hertz * Score.Ratio(semitones) / Samples.Rate;
         }
 
         return pitch;

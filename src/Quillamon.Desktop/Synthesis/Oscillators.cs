@@ -1,6 +1,6 @@
 namespace Quillamon.Desktop.Synthesis;
 
-/// <summary>The raw sources of a note. Each adds to a buffer, following a pitch given in cycles a sample.</summary>
+/// <summary>The raw sources of a note. Each adds to a buffer, following a pitch given for each control block, in cycles a sample.</summary>
 internal static class Oscillators
 {
     private const float HighestPitch = 0.45f;
@@ -30,7 +30,7 @@ internal static class Oscillators
         var phase = 0f;
         for (var i = 0; i < output.Length && gain > 1e-4f; i++)
         {
-            var step = pitch[i] * ratio;
+            var step = pitch[i / NoteRenderer.ControlBlock] * ratio;
             if (step < HighestPitch)
                 output[i] += gain * Shape(tone.Wave, phase, step);
             phase = Wrap(phase + step);

@@ -24,6 +24,7 @@ internal sealed class GameWindow : GraphicsHost
         Window.Title = "Quillamon";
         Window.AllowUserResizing = true;
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, Framing.Design.Width / 3, Framing.Design.Height / 3);
+        Sdl.SDL_StopTextInput();
         Sdl.SetIcon(Window.Handle, SvgRasteriser.Rasterise(Art.Get("window/icon"), scale: 1));
     }
 
@@ -36,15 +37,19 @@ internal sealed class GameWindow : GraphicsHost
     {
         input.Deliver(engine, Framing);
         var due = pacer.TakeDue(clock.Elapsed);
-        if (input.IsMinimised || due == 0)
+        if (input.IsMinimised || (due == 0 && hasDrawn))
         {
             SuppressDraw();
             Thread.Sleep(input.IsMinimised ? 50 : 1);
         }
-        for (var i = 0; i < (hasDrawn ? due : Math.Min(due, 1)) && !input.IsMinimised; i++)
-            engine.StepFrame();
+
+        // Nothing holds up the first picture: loading the game scene and opening the audio device come after it.
         if (hasDrawn)
+        {
+            for (var i = 0; i < due && !input.IsMinimised; i++)
+                engine.StepFrame();
             speakers.Update(isPaused: input.IsMinimised);
+        }
         if (Quit.IsCancellationRequested)
             Exit();
     }

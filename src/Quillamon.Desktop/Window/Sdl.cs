@@ -47,6 +47,10 @@ internal static partial class Sdl
     [LibraryImport(Library)]
     public static partial void SDL_DelEventWatch(EventWatch watch, nint context);
 
+    /// <summary>Keeps an input method from swallowing keys.</summary>
+    [LibraryImport(Library)]
+    public static partial void SDL_StopTextInput();
+
     [LibraryImport(Library)]
     public static partial void SDL_SetWindowMinimumSize(nint window, int width, int height);
 
