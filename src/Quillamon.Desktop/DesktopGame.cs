@@ -78,10 +78,10 @@ public sealed record DesktopGame
         window.Run();
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) => PosixSignalRegistration.Create(signal, context =>
-    {
-        // A second signal ends a game that has stopped answering.
-        context.Cancel = !quit.IsCancellationRequested;
-        quit.Cancel();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            quit.Cancel();
+        });
 }
