@@ -94,6 +94,19 @@ public sealed class GpuRenderer : IDisposable
         return Samplers[repeats];
     }
 
+    private static bool IsWide(ReadOnlySpan<Vertex> corners) =>
+        corners is [var first, _, var opposite, _] && Vector2.Distance(first.Position, opposite.Position) > View.Width;
+
+    private static bool AreOpaque(ReadOnlySpan<Vertex> corners)
+    {
+        foreach (var corner in corners)
+        {
+            if (corner.Color < Raster.OpaqueBlack)
+                return false;
+        }
+        return true;
+    }
+
     private void DrawTriangles(DrawList list, in DrawCommand command, Rect clip)
     {
         var triangles = list.Indices.Slice(command.FirstIndex, command.IndexCount);
@@ -105,12 +118,13 @@ public sealed class GpuRenderer : IDisposable
         Vector2 uvCorner, uvSize;
         if (command.Sprite is null)
         {
-            (uvCorner, uvSize) = (batch.UsePlain(clip), Vector2.Zero);
+            (uvCorner, uvSize) = (batch.UsePlain(clip, IsWide(corners)), Vector2.Zero);
         }
         else
         {
             var region = art.Get(command.Sprite, command.Zoom, command.IsTiled);
-            batch.Use(region.Page, command.IsTiled ? TileSampler(corners) : SamplerState.LinearClamp, clip);
+            var sampler = command.IsTiled ? TileSampler(corners) : SamplerState.LinearClamp;
+            batch.Use(region.Page, sampler, clip, region.Page.IsOpaque && AreOpaque(corners));
             (uvCorner, uvSize) = (region.UvCorner, region.UvSize);
         }
 

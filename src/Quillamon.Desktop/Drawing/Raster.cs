@@ -6,6 +6,9 @@ namespace Quillamon.Desktop.Drawing;
 /// <summary>A picture as pixels: premultiplied, red in the lowest byte, rows from the top.</summary>
 public sealed record Raster(uint[] Pixels, int Width, int Height)
 {
+    /// <summary>The lowest pixel value that is opaque.</summary>
+    public const uint OpaqueBlack = 0xFF000000;
+
     /// <summary>For a text, the place of its top left pixel from the centre of its box, in pixels, y down.</summary>
     public Vector2 Corner { get; init; }
 

@@ -18,6 +18,9 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
     /// <summary>In an atlas, a white spot, with which plain colour is drawn without a change of texture.</summary>
     public Vector2? White { get; private set; }
 
+    /// <summary>Whether the page is one raster without any transparency.</summary>
+    public bool IsOpaque { get; private set; }
+
     public long LastDrawn { get; set; }
 
     public long Bytes => (long)width * height * sizeof(uint);
@@ -33,6 +36,7 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
     public Region Fill(Raster raster, float scale)
     {
         Texture.SetData(raster.Pixels);
+        IsOpaque = !raster.Pixels.AsSpan().ContainsAnyInRange(0u, Raster.OpaqueBlack - 1);
         return RegionOf(raster, 0, 0, scale);
     }
 

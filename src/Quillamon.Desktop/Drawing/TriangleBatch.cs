@@ -15,29 +15,30 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private TexturePage? page;
     private SamplerState? sampler;
     private Rect clip;
+    private bool isOpaque;
 
     public void Begin()
     {
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         effect.CurrentTechnique.Passes[0].Apply();
         page = null;
     }
 
-    public void Use(TexturePage nextPage, SamplerState nextSampler, Rect nextClip)
+    public void Use(TexturePage nextPage, SamplerState nextSampler, Rect nextClip, bool nextIsOpaque = false)
     {
-        if (nextPage == page && nextSampler == sampler && nextClip == clip)
+        if (nextPage == page && nextSampler == sampler && nextClip == clip && nextIsOpaque == isOpaque)
             return;
         Flush();
-        (page, sampler, clip) = (nextPage, nextSampler, nextClip);
+        (page, sampler, clip, isOpaque) = (nextPage, nextSampler, nextClip, nextIsOpaque);
     }
 
     /// <returns>The texture coordinates of plain white.</returns>
-    public Vector2 UsePlain(Rect nextClip)
+    /// <param name="isWide">Over a wide area, doing without filtering is worth a batch of its own.</param>
+    public Vector2 UsePlain(Rect nextClip, bool isWide)
     {
         var atlas = page?.White is null ? blank : page;
-        Use(atlas, SamplerState.LinearClamp, nextClip);
+        Use(atlas, isWide ? SamplerState.PointClamp : SamplerState.LinearClamp, nextClip);
         return atlas.White!.Value;
     }
 
@@ -63,6 +64,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         // Creating a texture binds it without the device knowing, so an unchanged one must be bound afresh too.
         device.Textures[0] = null;
         device.Textures[0] = page!.Texture;
+        device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
         device.SamplerStates[0] = sampler;
         device.ScissorRectangle = new((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Size.X, (int)clip.Size.Y);
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
