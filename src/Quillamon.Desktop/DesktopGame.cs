@@ -11,8 +11,9 @@ namespace Quillamon.Desktop;
 /// <summary>One run of the game in its window, from opening the data folder to saving at the end.</summary>
 public sealed record DesktopGame
 {
-    public static string UsualDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quillamon");
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Quillamon");
 
     /// <summary>With none, nothing is read from the disk or kept.</summary>
     public required string? DataFolder { get; init; }
@@ -54,7 +55,13 @@ public sealed record DesktopGame
         using var quit = new CancellationTokenSource();
         using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
-        using var services = new DesktopServices(new HostFacilities { DataFolder = DataFolder, Quit = quit.Cancel, CopyText = Sdl.CopyText, Report = log.Warn });
+        using var services = new DesktopServices(new HostFacilities
+        {
+            DataFolder = DataFolder,
+            Quit = quit.Cancel,
+            CopyText = Sdl.CopyText,
+            Report = log.Warn,
+        });
         var speakers = new Speakers(log);
         using var engine = new Engine(new EngineOptions
         {

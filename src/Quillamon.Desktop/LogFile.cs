@@ -14,7 +14,9 @@ public sealed class LogFile(LogLevel lowest) : ILogger, IDisposable
     private TextWriter file = new StringWriter();
     private int entries;
 
-    /// <summary>Replaces the last run's log, starting with what was logged so far. A folder that cannot be written keeps none.</summary>
+    /// <summary>
+    /// Replaces the last run's log, starting with what was logged so far. A folder that cannot be written keeps none.
+    /// </summary>
     public void MoveTo(string folder)
     {
         lock (gate)
@@ -31,7 +33,8 @@ public sealed class LogFile(LogLevel lowest) : ILogger, IDisposable
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (!IsEnabled(logLevel))
             return;

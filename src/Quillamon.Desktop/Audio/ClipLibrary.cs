@@ -37,7 +37,8 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
         while (warmed < Sounds.Requested.Count)
             Warm(Sounds.Requested[warmed++].Name);
 
-        // Making a piece of music leaves some 40 MB of buffers behind, and steady play allocates too little to ever have them collected.
+        // Making a piece of music leaves some 40 MB of buffers behind, and steady play allocates too little to ever have
+        // them collected.
         if (LoadFinished() > LargeClipBytes)
             worker.Post(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive), isUrgent: true);
     }

@@ -7,9 +7,11 @@ namespace Quillamon.Desktop.Drawing;
 public sealed class GpuRenderer : IDisposable
 {
     private const long ArtBudget = 48 << 20;
-    private const long TextBudget = 5 << 20;
+    private const long TextBudget = 10 << 20;
 
-    /// <summary>By whether a tile repeats across (1) and down (2). An edge that does not repeat must not show the opposite one.</summary>
+    /// <summary>
+    /// By whether a tile repeats across (1) and down (2). An edge that does not repeat must not show the opposite one.
+    /// </summary>
     private static readonly SamplerState[] Samplers =
     [
         SamplerState.LinearClamp,
@@ -37,7 +39,8 @@ public sealed class GpuRenderer : IDisposable
         batch = new TriangleBatch(device);
         artPool = new TexturePool(device, atlasSide, (long)(ArtBudget * room));
         art = new RasterCache<Sprite>(artPool, scale, SvgRasteriser.Rasterise, worker);
-        texts = new RasterCache<TextBlock>(new TexturePool(device, atlasSide, (long)(TextBudget * room * 2)), scale, TextRasteriser.Rasterise, worker);
+        var textPool = new TexturePool(device, atlasSide, (long)(TextBudget * room));
+        texts = new RasterCache<TextBlock>(textPool, scale, TextRasteriser.Rasterise, worker);
     }
 
     /// <summary>Screen pixels to an art pixel.</summary>
@@ -83,7 +86,8 @@ public sealed class GpuRenderer : IDisposable
         texts.Dispose();
     }
 
-    private static VertexPositionColorTexture Corner(Vector2 pixel, Vector2 uv, uint color) => new(new(pixel.X, pixel.Y, 0), new(color), uv);
+    private static VertexPositionColorTexture Corner(Vector2 pixel, Vector2 uv, uint color) =>
+        new(new(pixel.X, pixel.Y, 0), new(color), uv);
 
     private static SamplerState TileSampler(ReadOnlySpan<Vertex> corners)
     {

@@ -44,7 +44,8 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
     {
         var (paddedWidth, paddedHeight) = (raster.Width + 2, raster.Height + 2);
         var shelfHeight = (paddedHeight + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height >= shelfHeight && shelf.Height < 1.5f * shelfHeight && shelf.Filled + paddedWidth <= width);
+        var index = shelves.FindIndex(shelf => shelf.Height >= shelfHeight && shelf.Height < 1.5f * shelfHeight
+            && shelf.Filled + paddedWidth <= width);
         if (index < 0)
         {
             var free = shelves.Sum(shelf => shelf.Height);

@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Quillamon.Desktop.Drawing;
 
-/// <summary>Finds rasters a place on the GPU, and gives up the pages that have been out of sight longest when over its budget.</summary>
+/// <summary>
+/// Finds rasters a place on the GPU, and gives up the pages that have been out of sight longest when over its budget.
+/// </summary>
 /// <param name="budget">In bytes.</param>
 internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long budget) : IDisposable
 {

@@ -1,6 +1,8 @@
 namespace Quillamon.Desktop.Synthesis;
 
-/// <summary>The raw sources of a note. Each adds to a buffer, following a pitch given for each control block, in cycles a sample.</summary>
+/// <summary>
+/// The raw sources of a note. Each adds to a buffer, following a pitch given for each control block, in cycles a sample.
+/// </summary>
 internal static class Oscillators
 {
     private const float HighestPitch = 0.45f;

@@ -40,8 +40,10 @@ public sealed class RecipeBook
         var lead = Take(source, "instrument");
         foreach (var layer in source["layers"]!.AsArray().Select(layer => layer!.AsObject()))
         {
-            if ((Take(layer, "instrument") ?? lead)?.GetValue<string>() is { } instrument)
-                Fill(layer, instruments[instrument]?.AsObject() ?? throw new ContentException($"sounds, {name}", $"no instrument is called {instrument}"));
+            if ((Take(layer, "instrument") ?? lead)?.GetValue<string>() is not { } instrument)
+                continue;
+            var tone = instruments[instrument] ?? throw new ContentException($"sounds, {name}", $"no instrument is called {instrument}");
+            Fill(layer, tone.AsObject());
         }
 
         var recipe = source.Deserialize<Recipe>(Format)! with { Seed = SeedOf(name) };

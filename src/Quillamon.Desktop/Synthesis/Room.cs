@@ -14,7 +14,8 @@ internal static class Room
     /// <param name="offset">Extra samples of delay; a different one for each channel widens the room.</param>
     public static void Add(float[] samples, float share, float seconds, int offset)
     {
-        DelayLine[] echoes = [.. EchoDelays.Select(delay => new DelayLine(delay + offset, MathF.Pow(Samples.DecayFactor(seconds), delay)))];
+        DelayLine[] echoes = [.. EchoDelays.Select(delay =>
+            new DelayLine(delay + offset, MathF.Pow(Samples.DecayFactor(seconds), delay)))];
         DelayLine[] smears = [.. SmearDelays.Select(delay => new DelayLine(delay + offset, Smear))];
         foreach (ref var sample in samples.AsSpan())
         {

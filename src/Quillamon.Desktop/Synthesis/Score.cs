@@ -34,13 +34,14 @@ public static class Score
             if (words[i] is "." or "-")
                 continue;
             var start = layer.At + i;
+            var bar = (int)start / recipe.StepsPerChord;
             var length = 1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count();
             foreach (var pitch in words[i].TrimEnd('?').Split('+'))
             {
                 var hertz = pitch[0] switch
                 {
                     'x' => layer.Hertz,
-                    >= '1' and <= '9' => ChordTone(chords[(int)start / recipe.StepsPerChord % chords.Length], pitch[0] - '1', layer.Octave),
+                    >= '1' and <= '9' => ChordTone(chords[bar % chords.Length], pitch[0] - '1', layer.Octave),
                     _ => Named(pitch),
                 };
                 yield return new Note(start, length, hertz, words[i].EndsWith('?') ? SoftForce : 1);

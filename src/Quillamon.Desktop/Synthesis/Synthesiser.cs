@@ -43,8 +43,9 @@ public static class Synthesiser
                 var key = (Hertz: note.Hertz * shift, note.Length);
 
                 // Noise has no pitch, so its filters follow the transposition instead.
+                var brightness = tone.Wave == Wave.Noise ? shift : 1;
                 if (!rendered.TryGetValue(key, out var samples))
-                    rendered[key] = samples = NoteRenderer.Render(tone, key.Hertz, note.Length * step, tone.Wave == Wave.Noise ? shift : 1, random);
+                    rendered[key] = samples = NoteRenderer.Render(tone, key.Hertz, note.Length * step, brightness, random);
                 var touch = recipe.Music || grain > 0 ? 1 - random.NextSingle() * Touch : 1;
                 var gain = layer.Gain * note.Force * touch * (1 - along * scatter.Fade);
                 yield return new Strike(samples, Samples.Count(start + along * scatter.Seconds / recipe.Speed), gain, layer.Pan);

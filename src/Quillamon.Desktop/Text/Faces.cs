@@ -11,7 +11,8 @@ internal static class Faces
 {
     private const float MeasuringSize = 256;
 
-    private static readonly string[] Rounded = ["Quicksand", "Nunito", "Varela Round", "Arial Rounded MT Bold", "SF Pro Rounded", "Segoe UI"];
+    private static readonly string[] Rounded =
+        ["Quicksand", "Nunito", "Varela Round", "Arial Rounded MT Bold", "SF Pro Rounded", "Segoe UI"];
 
     // Asked for by name, because the system's own match for a Chinese character is often a Japanese face.
     private static readonly Dictionary<string, string[]> ByLanguage = new()
@@ -27,7 +28,8 @@ internal static class Faces
     public static SKTypeface Main { get; } =
         Rounded.Select(Installed).FirstOrDefault(face => face is not null) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
 
-    public static Glyph Find(int character, string language) => Glyphs.GetOrAdd((character, language), static key => Choose(key.Item1, key.Item2));
+    public static Glyph Find(int character, string language) =>
+        Glyphs.GetOrAdd((character, language), static key => Choose(key.Item1, key.Item2));
 
     public static SKFont Font(SKTypeface face, float size) =>
         new(face, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Edging = SKFontEdging.Antialias };

@@ -24,7 +24,8 @@ internal static partial class Markup
             foreach (var rune in text.Markup.AsSpan(position..end).EnumerateRunes())
             {
                 if (rune.Value != '\r')
-                    letters.Add(new Letter(rune.Value, Faces.Find(rune.Value is '\n' or '\t' ? ' ' : rune.Value, text.Language), sizes.Peek(), colors.Peek()));
+                    letters.Add(new Letter(rune.Value, Faces.Find(rune.Value is '\n' or '\t' ? ' ' : rune.Value, text.Language),
+                        sizes.Peek(), colors.Peek()));
             }
         }
 

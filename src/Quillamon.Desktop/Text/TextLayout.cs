@@ -63,10 +63,12 @@ public sealed class TextLayout
         }
     }
 
-    private static string Spell(IEnumerable<Letter> letters) => string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.Character)));
+    private static string Spell(IEnumerable<Letter> letters) =>
+        string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.Character)));
 
     /// <summary>Chinese and Japanese are written without spaces; Korean has them, and breaks only there.</summary>
-    private static bool BreaksFreely(int character) => character is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool BreaksFreely(int character) =>
+        character is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private bool TrySet()
     {
@@ -114,8 +116,12 @@ public sealed class TextLayout
     }
 
     /// <summary>How far a line's baseline lies below the one before, or for the first, below the top.</summary>
-    private float Drop(int line) =>
-        SizeOf(lines[line]) * CapitalHeight + (line == 0 ? 0 : (SizeOf(lines[line - 1]) + SizeOf(lines[line])) / 2 * (LineHeight - CapitalHeight));
+    private float Drop(int line)
+    {
+        var size = SizeOf(lines[line]);
+        var gap = line == 0 ? 0 : (SizeOf(lines[line - 1]) + size) / 2 * (LineHeight - CapitalHeight);
+        return gap + size * CapitalHeight;
+    }
 
     private float SizeOf(Range line) => letters[line].Select(letter => letter.Size).DefaultIfEmpty(text.Size).Max();
 

@@ -26,7 +26,8 @@ public static class TextRasteriser
         {
             canvas.Translate(-bounds.Left, -bounds.Top);
             if (outline > 0)
-                shapes.ForEach(shape => Paint(canvas, shape.Path, text.OutlineColor.WithAlpha(text.OutlineColor.A * shape.Color.A), 2 * outline));
+                shapes.ForEach(shape => Paint(canvas, shape.Path,
+                    text.OutlineColor.WithAlpha(text.OutlineColor.A * shape.Color.A), 2 * outline));
             shapes.ForEach(shape => Paint(canvas, shape.Path, shape.Color, shape.Weight));
         });
         shapes.ForEach(shape => shape.Path.Dispose());
@@ -35,14 +36,20 @@ public static class TextRasteriser
 
     private static SKRectI Bounds(List<Shape> shapes, float outline)
     {
-        var inked = shapes.Where(shape => !shape.Path.IsEmpty).Select(shape => shape.Path.Bounds).DefaultIfEmpty().Aggregate(SKRect.Union);
+        var inked = shapes.Where(shape => !shape.Path.IsEmpty).Select(shape => shape.Path.Bounds).DefaultIfEmpty()
+            .Aggregate(SKRect.Union);
         var margin = 1 + Math.Max(outline, shapes.Select(shape => shape.Weight).DefaultIfEmpty().Max());
         return SKRectI.Ceiling(SKRect.Inflate(inked, margin, margin), outwards: true);
     }
 
     private static void Paint(SKCanvas canvas, SKPath path, Color color, float stroke)
     {
-        using var paint = new SKPaint { IsAntialias = true, ColorF = new SKColorF(color.R, color.G, color.B, color.A), StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            ColorF = new SKColorF(color.R, color.G, color.B, color.A),
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.DrawPath(path, paint);
         if (stroke <= 0)
             return;

@@ -5,7 +5,10 @@ public sealed class FramePacer
 {
     private const int MostFrames = 4;
 
-    /// <summary>A frame may run this much of a frame early, so that the jitter of a 60 Hz screen never skips one and doubles the next.</summary>
+    /// <summary>
+    /// A frame may run this much of a frame early, so that the jitter of a 60 Hz screen never skips one and doubles the
+    /// next.
+    /// </summary>
     private const double Slack = 0.25;
 
     private double framesRun;

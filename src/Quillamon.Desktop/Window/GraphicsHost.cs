@@ -17,7 +17,8 @@ public class GraphicsHost : Xna.Game
             throw new StartException("Quillamon needs a display, and none was found.");
 
         // A multiple of 16 keeps the width whole.
-        var height = Math.Clamp(Sdl.UsableHeight - Decoration ?? int.MaxValue, Framing.Design.Height / 3, Framing.Design.Height) / 16 * 16;
+        var room = (Sdl.UsableHeight - Decoration) ?? Framing.Design.Height;
+        var height = Math.Clamp(room, Framing.Design.Height / 3, Framing.Design.Height) / 16 * 16;
         Xna.IGraphicsDeviceManager manager = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = height * 9 / 16,
@@ -32,7 +33,8 @@ public class GraphicsHost : Xna.Game
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
-            throw new StartException("Quillamon needs OpenGL 2.1 or newer, and this system's graphics driver does not offer it.", error);
+            throw new StartException("Quillamon needs OpenGL 2.1 or newer, and this system's graphics driver does not offer it.",
+                error);
         }
     }
 }

@@ -17,7 +17,8 @@ internal static partial class Sdl
     public delegate int EventWatch(nint context, in SdlEvent raised);
 
     /// <summary>Without a display SDL quietly falls back on a driver that shows nothing.</summary>
-    public static bool HasDisplay => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+    public static bool HasDisplay =>
+        Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
 
     /// <summary>The main screen's height without task bars, if the system tells.</summary>
     public static int? UsableHeight
@@ -64,7 +65,8 @@ internal static partial class Sdl
     private static partial int SDL_SetClipboardText(string text);
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(nint pixels, int width, int height, int depth, int pitch, uint format);
+    private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(nint pixels, int width, int height, int depth, int pitch,
+        uint format);
 
     [LibraryImport(Library)]
     private static partial void SDL_SetWindowIcon(nint window, nint surface);

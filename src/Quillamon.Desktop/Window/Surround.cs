@@ -2,7 +2,9 @@ using Quillamon.Desktop.Drawing;
 
 namespace Quillamon.Desktop.Window;
 
-/// <summary>What fills a window beside, or above and below, the 9:16 view: a quiet wallpaper on which the view casts a shadow.</summary>
+/// <summary>
+/// What fills a window beside, or above and below, the 9:16 view: a quiet wallpaper on which the view casts a shadow.
+/// </summary>
 internal static class Surround
 {
     private const float ShadowReach = 0.6f;

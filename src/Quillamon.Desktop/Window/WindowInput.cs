@@ -3,7 +3,9 @@ using Quillamon.Desktop.Drawing;
 
 namespace Quillamon.Desktop.Window;
 
-/// <summary>Passes the window's events on to the game. Polling the mouse once a frame would lose a click shorter than a frame.</summary>
+/// <summary>
+/// Passes the window's events on to the game. Polling the mouse once a frame would lose a click shorter than a frame.
+/// </summary>
 internal sealed class WindowInput : IDisposable
 {
     private const int LeftButton = 1;

@@ -24,7 +24,8 @@ public sealed class SynthesisTests
         var clips = Book.Recipes.AsParallel().Select(entry =>
         {
             var samples = Synthesiser.Render(entry.Value);
-            return (entry.Key, Fault: FaultOf(entry.Value, samples), Hash: Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(samples.Bytes)));
+            return (entry.Key, Fault: FaultOf(entry.Value, samples),
+                Hash: Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(samples.Bytes)));
         }).ToList();
 
         Assert.Empty(clips.Where(clip => clip.Fault is not null).Select(clip => $"{clip.Key} {clip.Fault}"));
@@ -37,19 +38,22 @@ public sealed class SynthesisTests
         foreach (var (name, piece) in Book.Recipes.Where(entry => entry.Value.Music))
         {
             Assert.True(piece.Loop * piece.Step >= (name.StartsWith("ambience", StringComparison.Ordinal) ? 45 : 25), name);
-            Assert.All(piece.Layers.SelectMany(layer => Score.Read(layer, piece)), note => Assert.True(note.Start + note.Length <= piece.Loop, name));
+            Assert.All(piece.Layers.SelectMany(layer => Score.Read(layer, piece)), note =>
+                Assert.True(note.Start + note.Length <= piece.Loop, name));
         }
     }
 
     [Theory]
-    [InlineData(Wave.Sine, "A4", 440), InlineData(Wave.Saw, "Bb2", 116.54), InlineData(Wave.Pluck, "G5", 783.99), InlineData(Wave.Pluck, "2", 261.63)]
+    [InlineData(Wave.Sine, "A4", 440), InlineData(Wave.Saw, "Bb2", 116.54), InlineData(Wave.Pluck, "G5", 783.99),
+        InlineData(Wave.Pluck, "2", 261.63)]
     public void Notes_are_in_tune(Wave wave, string note, double hertz)
     {
         var layer = new Layer { Wave = wave, Notes = [note] };
         var samples = Synthesiser.Render(new Recipe { Layers = [layer], Chords = ["Am"], Step = 0.5f, Room = 0 }).Values.ToArray();
 
         double Strength(int cents) => Complex.Abs(samples.Index().Aggregate(Complex.Zero, (sum, sample) =>
-            sum + Complex.FromPolarCoordinates(sample.Item, Math.Tau * hertz * Math.Pow(2, cents / 1200.0) * sample.Index / Samples.Rate)));
+            sum + Complex.FromPolarCoordinates(sample.Item,
+                Math.Tau * hertz * Math.Pow(2, cents / 1200.0) * sample.Index / Samples.Rate)));
 
         Assert.InRange(Enumerable.Range(-30, 61).Select(step => step * 4).MaxBy(Strength), -4, 4);
     }

@@ -35,5 +35,6 @@ public sealed class TextLayoutTests
         Assert.NotEqual(TextRasteriser.Rasterise(text, 1).Pixels, TextRasteriser.Rasterise(text with { Language = "ja" }, 1).Pixels);
     }
 
-    private static TextLayout Set(string markup, float width, float height) => new(new TextBlock(markup, 10, new Vector2(width, height), Color.White));
+    private static TextLayout Set(string markup, float width, float height) =>
+        new(new TextBlock(markup, 10, new Vector2(width, height), Color.White));
 }

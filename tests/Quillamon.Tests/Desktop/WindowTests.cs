@@ -19,7 +19,8 @@ public sealed class WindowTests
     public void The_game_runs_sixty_frames_a_second_on_any_screen(int hertz)
     {
         var pacer = new FramePacer();
-        Assert.InRange(Enumerable.Range(1, 10 * hertz).Sum(tick => pacer.TakeDue(TimeSpan.FromSeconds((double)tick / hertz))), 599, 600);
+        Assert.InRange(Enumerable.Range(1, 10 * hertz).Sum(tick => pacer.TakeDue(TimeSpan.FromSeconds((double)tick / hertz))),
+            599, 600);
     }
 
     [Fact]

@@ -22,7 +22,8 @@ internal static class BareLoop
             batch.Begin();
             batch.Draw(backdrop, device.Viewport.Bounds, white);
             for (var i = 0; i < Sprites; i++)
-                batch.Draw(sprite, new Vector2(i % 15 * 34 + 30, i / 15 * 46 + 40), null, white, (frame + i) * 0.02f, new Vector2(sprite.Width / 2), 1, default, 0);
+                batch.Draw(sprite, new Vector2(i % 15 * 34 + 30, i / 15 * 46 + 40), null, white, (frame + i) * 0.02f,
+                    new Vector2(sprite.Width / 2), 1, default, 0);
             batch.End();
             device.Present();
             timings.Lap();

@@ -6,7 +6,9 @@ using Quillamon.Driver;
 
 namespace Quillamon.Tools;
 
-/// <summary>./dev bench: the game's speed and memory beside their targets. The figures mean most on an otherwise idle computer.</summary>
+/// <summary>
+/// ./dev bench: the game's speed and memory beside their targets. The figures mean most on an otherwise idle computer.
+/// </summary>
 public static partial class BenchCommand
 {
     private const int Starts = 5;

@@ -5,9 +5,11 @@ internal sealed class BenchReport
 {
     public int Missed { get; private set; }
 
-    public void AtMost(string measure, double value, double limit, string unit) => Add(measure, value, unit, $"at most {limit}", value <= limit);
+    public void AtMost(string measure, double value, double limit, string unit) =>
+        Add(measure, value, unit, $"at most {limit}", value <= limit);
 
-    public void AtLeast(string measure, double value, double limit, string unit) => Add(measure, value, unit, $"at least {limit}", value >= limit);
+    public void AtLeast(string measure, double value, double limit, string unit) =>
+        Add(measure, value, unit, $"at least {limit}", value >= limit);
 
     private void Add(string measure, double value, string unit, string target, bool isMet)
     {

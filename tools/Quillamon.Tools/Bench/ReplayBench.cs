@@ -6,7 +6,9 @@ namespace Quillamon.Tools;
 /// <summary>Measures the game without a window, over every level's solution.</summary>
 internal static class ReplayBench
 {
-    /// <summary>A short list of levels is repeated up to this many attempts, so that compiling the code is not what is measured.</summary>
+    /// <summary>
+    /// A short list of levels is repeated up to this many attempts, so that compiling the code is not what is measured.
+    /// </summary>
     private const int LeastAttempts = 240;
 
     public static void Run(int[] levels, BenchReport report)
@@ -35,7 +37,8 @@ internal static class ReplayBench
         }
 
         var played = (Time.Frame - firstFrame) * Time.RealDelta;
-        report.AtLeast($"{levels.Length} solutions without a window, against real time", played / clock.Elapsed.TotalSeconds, 200, "times");
+        report.AtLeast($"{levels.Length} solutions without a window, against real time", played / clock.Elapsed.TotalSeconds, 200,
+            "times");
         report.AtMost("median frame with a cut, without a window", cuts.Median, 1, "ms");
         report.AtMost("median level set-up, without a window", setUps.Median, 16.7, "ms");
     }

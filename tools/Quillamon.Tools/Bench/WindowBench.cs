@@ -58,7 +58,8 @@ internal sealed class WindowBench(GraphicsDevice device, Presenter presenter, Ga
 
         var settled = visits.Last(visit => visit.Level <= SettledLevel);
         report.AtMost("resident memory, highest over all levels", visits.Max(visit => visit.Memory), 300, "MB");
-        report.AtMost($"its growth from level {settled.Level} to level {levels[^1]}", 100 * (visits[^1].Memory / settled.Memory - 1), 10, "%");
+        report.AtMost($"its growth from level {settled.Level} to level {levels[^1]}",
+            100 * (visits[^1].Memory / settled.Memory - 1), 10, "%");
         return visits.MaxBy(visit => visit.Indices).Level;
     }
 
@@ -71,7 +72,8 @@ internal sealed class WindowBench(GraphicsDevice device, Presenter presenter, Ga
         game.Step(SteadyFrames);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         game.Step(SteadyFrames);
-        report.AtMost("allocation in steady play, per frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)SteadyFrames, 1024, "bytes");
+        report.AtMost("allocation in steady play, per frame",
+            (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)SteadyFrames, 1024, "bytes");
 
         game.Enter(file, busiest);
         ReportMedian($"level {busiest}, the busiest", bare, () => game.Solve());

@@ -8,7 +8,10 @@ public interface IShotList
     IEnumerable<Shot> Shots { get; }
 }
 
-/// <summary>A named picture: a fresh game is started, on the home page unless it is given a level, and driven to the moment to show.</summary>
+/// <summary>
+/// A named picture: a fresh game is started, on the home page unless it is given a level, and driven to the moment to
+/// show.
+/// </summary>
 public sealed record Shot(string Name, Action<GameDriver> Drive)
 {
     /// <summary>Writes to the save before the game starts.</summary>
@@ -33,7 +36,8 @@ public sealed record Shot(string Name, Action<GameDriver> Drive)
     /// <summary>The game at the moment of the picture, for the caller to dispose.</summary>
     public GameDriver Reach(Language language)
     {
-        var options = Options with { IsWatched = true, Prepare = (() => PrefInfo.SetLanguage((int)language)) + Options.Prepare + Prepare };
+        Action chooseLanguage = () => PrefInfo.SetLanguage((int)language);
+        var options = Options with { IsWatched = true, Prepare = chooseLanguage + Options.Prepare + Prepare };
         var game = LevelJson is not null ? GameDriver.Play(LevelJson, Level ?? 1, options)
             : Level is { } number ? GameDriver.Play(number, options)
             : GameDriver.Start(options);

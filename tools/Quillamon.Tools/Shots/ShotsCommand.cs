@@ -14,7 +14,11 @@ public static class ShotsCommand
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write into.", Required = true };
         var language = new Option<Language>("--language") { Description = "The game's language." };
-        var only = new Option<string>("--only") { Description = "Only shots whose names start like this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only shots whose names start like this.",
+            DefaultValueFactory = _ => "",
+        };
         var size = new Option<Framing>("--size")
         {
             Description = "The pictures' size, such as 1080x1920.",
@@ -22,8 +26,12 @@ public static class ShotsCommand
             CustomParser = ParseSize,
             DefaultValueFactory = _ => Framing.Design,
         };
-        var command = new Command("shots", "Write NAME.png for every screen and panel, and sheet.png with all of them.") { folder, language, only, size };
-        command.SetAction(line => Run(line.GetRequiredValue(folder).FullName, line.GetRequiredValue(only), line.GetValue(language), line.GetValue(size)));
+        var command = new Command("shots", "Write NAME.png for every screen and panel, and sheet.png with all of them.")
+        {
+            folder, language, only, size,
+        };
+        command.SetAction(line => Run(line.GetRequiredValue(folder).FullName, line.GetRequiredValue(only),
+            line.GetValue(language), line.GetValue(size)));
         return command;
     }
 

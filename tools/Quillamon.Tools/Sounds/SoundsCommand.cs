@@ -10,7 +10,11 @@ public static class SoundsCommand
     public static Command Create()
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write into.", Required = true };
-        var only = new Option<string>("--only") { Description = "Only clips whose names start like this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only clips whose names start like this.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("sounds", "Write every sound as NAME.wav.") { folder, only };
         command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetRequiredValue(only)));
         return command;
@@ -19,7 +23,8 @@ public static class SoundsCommand
     private static int Run(DirectoryInfo folder, string prefix)
     {
         folder.Create();
-        var chosen = new RecipeBook(ContentFolder.PathOf("sounds")).Recipes.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        var chosen = new RecipeBook(ContentFolder.PathOf("sounds"))
+            .Recipes.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         Parallel.ForEach(chosen, entry => Write(Path.Combine(folder.FullName, entry.Key + ".wav"), Synthesiser.Render(entry.Value)));
         Console.WriteLine($"{chosen.Count} sounds written to {folder.FullName}");
         return chosen.Count > 0 ? 0 : 1;

@@ -7,5 +7,7 @@ namespace Quillamon.Tools;
 internal static class GameProcess
 {
     public static Process Start(string dataFolder) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", dataFolder]) { RedirectStandardError = true })!;
+        Process.Start(new ProcessStartInfo("dotnet",
+            [typeof(DesktopGame).Assembly.Location, "--data-dir", dataFolder])
+        { RedirectStandardError = true })!;
 }

@@ -3,7 +3,10 @@ using Quillamon.Driver;
 
 namespace Quillamon.Tools;
 
-/// <summary>Plays from the boot bar to a won first level in the real window. It looks into the game, but acts only through the X server.</summary>
+/// <summary>
+/// Plays from the boot bar to a won first level in the real window. It looks into the game, but acts only through the X
+/// server.
+/// </summary>
 internal sealed class WindowPlayer(string dataFolder) : Component
 {
     private const int LeastColours = 500;
@@ -15,12 +18,17 @@ internal sealed class WindowPlayer(string dataFolder) : Component
 
     protected override void OnStart() => Run(PlayThenQuit());
 
-    private static Node? Shown(string name) => SceneLoader.Instance.Root.Tree().FirstOrDefault(node => node.IsActive && node.Name == name);
+    private static Node? Shown(string name) =>
+        SceneLoader.Instance.Root.Tree().FirstOrDefault(node => node.IsActive && node.Name == name);
 
     private static Wait Until(Func<bool> condition, string what)
     {
         var deadline = Time.Real + Patience;
-        return Wait.Until(() => condition() || (Time.Real > deadline ? throw new DriverException($"Waited in vain for {what}.") : false));
+        return Wait.Until(() =>
+        {
+            Expect(Time.Real <= deadline, $"Waited in vain for {what}.");
+            return condition();
+        });
     }
 
     private static void Expect(bool holds, string fault)
@@ -60,7 +68,8 @@ internal sealed class WindowPlayer(string dataFolder) : Component
 
         using var second = GameProcess.Start(dataFolder);
         yield return Until(() => second.HasExited, "a second copy of the game to give up");
-        Expect(second.ExitCode == 1 && second.StandardError.ReadToEnd().Contains("already running", StringComparison.Ordinal), "A second copy did not say so.");
+        Expect(second.ExitCode == 1 && second.StandardError.ReadToEnd().Contains("already running", StringComparison.Ordinal),
+            "A second copy did not say so.");
         IsDone = true;
     }
 }
