@@ -184,7 +184,7 @@ public sealed class Monkey
         return "restart";
     }
 
-    /// <summary>As a player would: by a home button where there is one, and else by the back key.</summary>
+    /// <summary>As a player would: by a button that leads out where there is one, and else by the back key.</summary>
     private string WalkHome()
     {
         for (var turn = 0; !game.IsAtHome(); turn++)
@@ -197,7 +197,7 @@ public sealed class Monkey
                 var buttons = game.ReachableButtons().Select(button => button.Node);
                 throw new DriverException($"No way home. Open: {string.Join(", ", stack)}. Within reach: {string.Join(", ", buttons)}.");
             }
-            if (!game.TryClickAny("Home", "SkipSpeech") && (turn % 4 < 3 || !game.TryClickAny("Close", "OK", "Options")))
+            if (!game.TryClickAny("Home", "SkipSpeech", "Close", "OK") && (turn % 4 < 3 || !game.TryClickAny("Options")))
                 game.Press(Key.Back);
             game.Run(0.8f);
         }
