@@ -59,7 +59,7 @@ public sealed class Cage : Component, IOnButtonActivated
     {
         Prefs.SetInt(ThanksKey, 1);
         var bubble = SpeechLine.Instance;
-        bubble.SetUp([LanguageManager.LookUp($"{ThanksKey}_Line1", Thanks)], Mood.Joy, autoHide: true, SpeechLine.CagedFriend);
+        bubble.SetUp([Thanks], Mood.Joy, autoHide: true, SpeechLine.CagedFriend);
         yield return Wait.Until(() => !bubble.Node.IsActive);
         Check();
     }
