@@ -17,6 +17,9 @@ public sealed partial class GameController
     private Routine sliding = Routine.Ended;
     private Routine transition = Routine.Ended;
 
+    /// <summary>One attempt has been left and the next has not begun.</summary>
+    public bool IsInTransition => transition.IsRunning;
+
     public void Show()
     {
         Node.Show();
