@@ -36,6 +36,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     public int currentCollectedCoin;
 
     private Routine backKeyReturn = Routine.Ended;
+    private Routine winWait = Routine.Ended;
 
     public static GameController Instance => Singleton<GameController>.Instance;
 
@@ -47,6 +48,9 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
 
     /// <summary>The attempt has been won, skipped or lost, and the player has not moved on.</summary>
     public bool HasResult { get; private set; }
+
+    /// <summary>The character has reached its goal, and input is locked for the result that should follow.</summary>
+    public bool IsAwaitingWin => winWait.IsRunning;
 
     /// <summary>The stars that this attempt has won; 0 until then, and for a loss or a skip.</summary>
     public int EarnedStars { get; private set; }
@@ -94,14 +98,12 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         if (!IsLive)
             return false;
         (IsLive, HasResult) = (false, true);
+        winWait.Stop();
         return true;
     }
 
     /// <summary>Reports the attempt as lost.</summary>
-    public void Lose()
-    {
-        ui.ShowResult(selectedLevelData.level, 0, 0, 0, false);
-    }
+    public void Lose() => ui.ShowResult(selectedLevelData.level, 0, 0, 0, false);
 
     /// <summary>The character has reached its goal: input is locked while the level makes up its mind.</summary>
     public void WaitForWinning()
@@ -112,12 +114,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         canSlice = false;
         backKeyReturn.Stop();
         SetButtonsEnabled(false);
-        var attempt = Attempt;
-        After(WinPatience, () =>
-        {
-            if (IsLive && Attempt == attempt)
-                SetButtonsEnabled(true);
-        });
+        winWait = After(WinPatience, () => SetButtonsEnabled(true));
     }
 
     public void OnFinished(LevelMap levelMap, int totalStar, bool isSkipped)
@@ -169,6 +166,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         Attempt++;
         (IsLive, HasResult) = (false, false);
         backKeyReturn.Stop();
+        winWait.Stop();
         isUsingHint2 = false;
         (itemIcon, itemName, itemID) = (null, null, -1);
         (isItem, isHeart) = (false, false);

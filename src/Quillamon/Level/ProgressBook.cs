@@ -13,9 +13,7 @@ internal static class ProgressBook
         var best = isReplay ? PrefInfo.GetTotalStar(key.level, key.mode) : 0;
         AddStars(key, best, Math.Max(stars - best, 0));
         if (stars == LevelMap.MaxStars && best < stars)
-        {
             ArchivementPanel.Instance.UpdateStats(ThreeStarAchievement);
-        }
 
         if (!isReplay)
         {

@@ -97,5 +97,9 @@ public sealed class WalkerTests
         Assert.False(controller.ui.canPress || BackButton.Instance.canPress);
         game.Run(1);
         Assert.Equal((true, true, false), (controller.ui.canPress, BackButton.Instance.canPress, controller.CanSlice()));
+
+        game.Click("Hud/Skip");
+        game.Click("SkipPanel/Close");
+        Assert.True(controller.ui.canPress);
     }
 }

@@ -89,9 +89,7 @@ public sealed class Block : Component
         if (impact > DustImpact)
         {
             foreach (var point in contact.Points)
-            {
                 EffectManager.Instance.GetEffect(EffectType.dirtEffect)?.Active(point, impact);
-            }
             canDropSFX = false;
             After(DustPause, DropTimerReset);
         }

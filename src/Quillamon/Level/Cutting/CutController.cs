@@ -70,10 +70,7 @@ public sealed class CutController : Component
             Release();
     }
 
-    private static void EndLine(bool isCut)
-    {
-        Game.ui.sliceLine.SetActiveLine(false, isCut);
-    }
+    private static void EndLine(bool isCut) => Game.ui.sliceLine.SetActiveLine(false, isCut);
 
     /// <summary>Where the pointer is, drawn to the nearest end of the hint while one is shown.</summary>
     private static (Vector2 Point, HintSegment? Segment) Aim()
@@ -116,17 +113,11 @@ public sealed class CutController : Component
             currentHintSegment?.Deactive();
 
         if (LevelMap.Current.CanSlice())
-        {
             Slice(linearPair.A, linearPair.B);
-        }
         else if (length > OverBudgetLength)
-        {
             Game.ui.MaxWarning();
-        }
         else
-        {
             EndLine(isCut: false);
-        }
     }
 
     private void OnProperCut()

@@ -23,13 +23,15 @@ public sealed class Hint : Component, ICleanable
     public int Count() => list.Count;
 
     /// <summary>Shows every step up to the last that the player has revealed; in a tutorial, all.</summary>
-    public void ShowNext()
+    /// <returns>Whether there was a step to show.</returns>
+    public bool ShowNext()
     {
         var last = LevelMap.Current.isTutorial ? list.Count - 1 : PrefInfo.GetLevelSingleHint(levelData.level, levelData.mode);
         var shown = Math.Min(last + 1, list.Count);
         for (var i = 0; i < shown; i++)
             list[i].Active();
         GameController.Instance.isUsingHint2 = shown > 0;
+        return shown > 0;
     }
 
     public void Clean() => list.ForEach(segment => segment.Deactive());

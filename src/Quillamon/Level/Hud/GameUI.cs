@@ -5,7 +5,6 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
 {
     private const float ResultDelay = 1;
     private const int RetriesBeforePointer = 4;
-    private const int SpareCuts = 2;
 
     public Image levelProgress = null!;
     public Node hintAmountPanel = null!;
@@ -33,8 +32,6 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
 
     private static GameController Game => GameController.Instance;
 
-    private static bool IsDecided => !Game.IsLive || Game.isWon;
-
     public void SetUp(LevelData levelData)
     {
         StopRoutines();
@@ -57,7 +54,7 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
     /// <summary>Shows the cuts made; each one over par takes a star away.</summary>
     public void UpdateTarget(int currentSlice, int maxSlice)
     {
-        totalSliceText.Value = $"{currentSlice}/{maxSlice + SpareCuts}";
+        totalSliceText.Value = $"{currentSlice}/{maxSlice + LevelMap.SpareCuts}";
         if (stars.ElementAtOrDefault(currentSlice - maxSlice - 1) is { } lost)
             Run(HudMotions.Shrink(lost));
     }
@@ -112,10 +109,10 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
     public void StopWaitForResult() => resultWait.Stop();
 
     /// <summary>For whatever took cutting away for a while: allows it again, unless the attempt has been decided meanwhile.</summary>
-    public void GiveBackCutting() => Game.canSlice = !IsDecided;
+    public void GiveBackCutting() => Game.canSlice = Game.IsLive && !Game.isWon;
 
     /// <summary>Like <see cref="GiveBackCutting"/>, for the buttons.</summary>
-    public void GiveBackButtons() => canPress = !IsDecided;
+    public void GiveBackButtons() => canPress = Game.IsLive && !Game.IsAwaitingWin;
 
     public void OpenOption()
     {

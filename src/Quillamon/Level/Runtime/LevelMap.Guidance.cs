@@ -13,12 +13,11 @@ public abstract partial class LevelMap
 
     private string FirstTutorialKey => $"Tutorial_1_{levelData.mode}";
 
-    /// <summary>Shows the steps of the hint that have been revealed.</summary>
+    /// <summary>Shows the steps of the hint that have been revealed, and says whether there were any.</summary>
     public bool ShowHint()
     {
         canShowHint = true;
-        hint.ShowNext();
-        return true;
+        return hint.ShowNext();
     }
 
     public int GetHintCount() => hint.Count();
@@ -26,13 +25,14 @@ public abstract partial class LevelMap
     private static void OnFirstSlice()
     {
         EffectManager.Instance.FireWork();
-        Say(isJoy: true, autoHide: true, ("speech2_text", "Woo! Awesome! Let's go!!"));
+        Say(Mood.Joy, autoHide: true, ("speech2_text", "Woo! Awesome! Let's go!!"));
         SoundManager.Instance.PlaySFX(SFX.clap, 0.3f);
     }
 
-    private static void Say(bool isJoy, bool autoHide, params (string Key, string Default)[] lines)
+    private static void Say(Mood mood, bool autoHide, params (string Key, string Default)[] lines)
     {
-        SpeechLine.Instance.SetUp([.. lines.Select(line => LanguageManager.LookUp(line.Key, line.Default))], isJoy ? Mood.Joy : Mood.Plain, autoHide);
+        string[] texts = [.. lines.Select(line => LanguageManager.LookUp(line.Key, line.Default))];
+        SpeechLine.Instance.SetUp(texts, mood, autoHide);
     }
 
     private void OfferGuidance()
@@ -53,7 +53,7 @@ public abstract partial class LevelMap
         if (totalPossibleSlice > 1 && Prefs.GetInt(TwoCutTipKey, 0) == 0)
         {
             Prefs.SetInt(TwoCutTipKey, 1);
-            Say(isJoy: false, autoHide: true, ("cut_twice_text", "Remember, you can always CUT TWICE! Try it"));
+            Say(Mood.Plain, autoHide: true, ("cut_twice_text", "Remember, you can always CUT TWICE! Try it"));
         }
     }
 
@@ -62,7 +62,7 @@ public abstract partial class LevelMap
         TutorialPanel.Instance.SetUp();
         yield return Wait.Until(() => !TutorialPanel.Instance.Node.IsActive);
         Say(
-            isJoy: false,
+            Mood.Plain,
             autoHide: false,
             ("line0_text", "Hello, Are you here to explore the Great WEST FIELD??*-n-Me tooooo!"),
             ("line1_text", "Can you help me get to the FLAG?"));

@@ -82,8 +82,8 @@ public abstract partial class LevelMap : Component, ICleanable
             currentTotalSlice++;
     }
 
-    /// <summary>Refreshes the HUD's counters.</summary>
-    public abstract void SetRequirement();
+    /// <summary>Refreshes the HUD's cut counter and stars.</summary>
+    public void SetRequirement() => GameController.Instance.ui.UpdateTarget(currentTotalSlice, totalPossibleSlice);
 
     /// <summary>One goal has been reached: the flag, a star, a rescue, a beaten creature.</summary>
     public abstract void Check();
@@ -101,11 +101,6 @@ public abstract partial class LevelMap : Component, ICleanable
 
     protected void Finish() =>
         listenner.OnFinished(this, MaxStars - Math.Clamp(currentTotalSlice - totalPossibleSlice, 0, SpareCuts), false);
-
-    protected void ShowCounters(int target, BlockType type = BlockType.Default)
-    {
-        GameController.Instance.ui.UpdateTarget(currentTotalSlice, totalPossibleSlice);
-    }
 
     protected override void OnDisable() => Time.Release(this);
 

@@ -7,8 +7,6 @@ public sealed class LevelMap_Mode1 : LevelMap
 
     private int currentTotalStar;
 
-    public override void SetRequirement() => ShowCounters(totalStar);
-
     public override void Check()
     {
         currentTotalStar++;

@@ -10,8 +10,6 @@ public sealed class LevelMap_Mode2 : LevelMap
 
     private float currentTotalMass;
 
-    public override void SetRequirement() => ShowCounters(totalMass, type);
-
     public override void Check()
     {
         SetRequirement();

@@ -17,9 +17,7 @@ public sealed class DoorButton : Component
     protected override void OnStart()
     {
         if (!Node.Name.Contains("NOTUT", StringComparison.Ordinal))
-        {
             FirstMeeting.Introduce(this, "TutButton", ["I wonder what that button does?!"], Mood.Surprise);
-        }
     }
 
     protected override void OnTriggerEnter(Collider other)
