@@ -65,7 +65,7 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
     {
         rehearsal.Begin(seed);
         var resting = rehearsal.File.Objects.Zip(LevelMap.Current.content!.Children).Index()
-            .Where(each => !each.Item.First.MovesByItself())
+            .Where(each => !each.Item.First.MovesByItself() && !each.Item.First.IsScenery())
             .SelectMany(each => each.Item.Second.AllBelow<Body>(), (each, body) => (each.Index, each.Item.First.Kind, body, body.Position, body.Rotation))
             .ToList();
         if (rehearsal.Game.RunToOutcome(Rehearsal.TimeLimit) is var outcome and not Outcome.Playing)
