@@ -48,7 +48,7 @@ public sealed class Engine : IDisposable
     /// <summary>Runs one sixtieth of a second.</summary>
     public void StepFrame()
     {
-        Scenes.Advance();
+        var isSceneNew = Scenes.Advance();
         var cover = Scenes.Cover;
         Clock.BeginFrame();
         Input.BeginFrame();
@@ -58,7 +58,10 @@ public sealed class Engine : IDisposable
             World.Step();
             Scheduler.Resume(afterStep: true);
         }
-        Router.Route();
+
+        // Nobody has seen a new scene yet, and it has not started: a press in this frame was meant for the old one.
+        if (!isSceneNew)
+            Router.Route();
         Loop.Send(Calls.Update, within: cover);
         Scheduler.Resume(afterStep: false, within: cover);
         Loop.Send(Calls.LateUpdate, within: cover);

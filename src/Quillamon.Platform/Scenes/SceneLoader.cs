@@ -32,13 +32,14 @@ public sealed class SceneLoader
 
     public void KeepAcrossLoads(Node node) => Root.Adopt(node);
 
-    internal void Advance()
+    /// <returns>Whether another scene took over.</returns>
+    internal bool Advance()
     {
         if (pending is not { } load)
-            return;
+            return false;
         load.Tree ??= scenes[load.Index]();
         if (!load.AllowActivation)
-            return;
+            return false;
 
         pending = null;
         running?.Destroy();
@@ -46,6 +47,7 @@ public sealed class SceneLoader
         Engine.Current.Clock.BeginScene();
         running = load.Tree;
         Root.Add(running);
+        return true;
     }
 
     internal void UnloadAll()

@@ -2,11 +2,16 @@ namespace Quillamon.Tests.Ui;
 
 public sealed class WidgetTests : IDisposable
 {
-    private readonly Engine engine = new(new EngineOptions());
+    private readonly Engine engine;
     private readonly List<string> clicks = [];
     private readonly Node canvas;
 
-    public WidgetTests() => canvas = engine.Scenes.Root.Add(Canvas.Create("Canvas", 0));
+    public WidgetTests()
+    {
+        engine = new Engine(new EngineOptions { Scenes = [() => new Node("Empty"), () => Canvas.Create("Scene", 0).With(NewButton("in the scene"))] });
+        engine.StepFrame();
+        canvas = engine.Scenes.Root.Add(Canvas.Create("Canvas", 0));
+    }
 
     public void Dispose() => engine.Dispose();
 
@@ -28,6 +33,17 @@ public sealed class WidgetTests : IDisposable
 
         Assert.False(engine.Router.PressBeganOnWidget);
         Assert.Equal(["on panel", "behind"], clicks);
+    }
+
+    [Fact]
+    public void A_press_in_the_frame_that_a_scene_takes_over_does_not_reach_it()
+    {
+        engine.Scenes.Load(1);
+        Drag(0, 0);
+        Assert.Empty(clicks);
+
+        Drag(0, 0);
+        Assert.Equal(["in the scene"], clicks);
     }
 
     [Fact]
