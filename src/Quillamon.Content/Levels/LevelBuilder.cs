@@ -23,7 +23,7 @@ public sealed class LevelBuilder
     {
         var map = file.Rule.CreateMap();
         map.totalPossibleSlice = Math.Max(file.Solution.Count, 1);
-        map.sliceLimit = file.LimitsCuts;
+        map.SetLimit(file.LimitsCuts);
         map.isTutorial = file.Tutorial;
         map.hint = HintPrefab.Build(file.Solution);
         map.tempMap = () => new LevelBuilder(file, number, map).BuildObjects();

@@ -72,7 +72,7 @@ public static class Polygon
             for (var ahead = 2; ahead < count; ahead++)
             {
                 var (c, d) = (outline[(i + ahead) % count], outline[(i + ahead + 1) % count]);
-                if (DistanceToEdge(a, b, c) < Tolerance || (Straddles(a, b, c, d) && Straddles(c, d, a, b)))
+                if (DistanceToEdge(a, b, c) < Tolerance || (SegmentsCross(a, b, c, d)))
                     return false;
             }
         }
@@ -103,6 +103,8 @@ public static class Polygon
         var along = a == b ? 0 : Vector2.Dot(point - a, b - a) / Vector2.DistanceSquared(a, b);
         return Vector2.Distance(point, Vector2.Lerp(a, b, Math.Clamp(along, 0, 1)));
     }
+
+    internal static bool SegmentsCross(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => Straddles(a, b, c, d) && Straddles(c, d, a, b);
 
     private static bool Straddles(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {

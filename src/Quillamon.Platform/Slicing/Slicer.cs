@@ -24,4 +24,14 @@ public static class Slicer
         }
         return pieces;
     }
+
+    /// <summary>Switches off every joint whose two bodies a world segment passes between.</summary>
+    public static void CutJoints(Vector2 from, Vector2 to)
+    {
+        foreach (var joint in World.Joints.ConvertAll(proxy => proxy.Joint))
+        {
+            if (Polygon.SegmentsCross(from, to, joint.Node.Position, joint.ConnectedBody?.Node.Position ?? joint.WorldConnectedAnchor))
+                joint.Enabled = false;
+        }
+    }
 }

@@ -59,10 +59,13 @@ public sealed partial class GameController
 
     public void ToLevelMenu() => Leave(toMenu: true);
 
+    /// <summary>A press that comes too early does nothing, so the level takes its place on the stack back.</summary>
     public void OnBack()
     {
         if (canBack)
             Close();
+        else
+            BackButton.Instance.SetUp(this);
     }
 
     private static void ShowComingSoonMessage() => MessagePanel.Instance.GetDialog(DialogType.ComingSoonMessage).Show([]);

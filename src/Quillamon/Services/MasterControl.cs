@@ -77,7 +77,7 @@ public sealed class MasterControl : Component
         return OpenURL(Settings.FanPageLink);
     }
 
-    public bool ToStore() => OpenURL(Settings.StoreLink);
+    public bool ToStore() => OpenURL(Controller.GetStoreLink());
 
     public bool ToDeveloperStore() => OpenURL(Settings.DeveloperLink);
 

@@ -52,6 +52,21 @@ public sealed class AttemptTests
         Assert.Equal(0, LevelMap.Current.currentTotalSlice);
     }
 
+    [Fact]
+    public void A_swipe_is_dropped_when_the_window_loses_the_focus()
+    {
+        using var game = Stroll.Play();
+        foreach (var y in new[] { 5, 3.8f })
+        {
+            game.Engine.Input.SetPointer(new Vector2(-3.5f, y), isDown: true);
+            game.Step();
+        }
+
+        game.Engine.Notify(AppEvent.FocusLost);
+        game.Step(3);
+        Assert.Equal(0, LevelMap.Current.currentTotalSlice);
+    }
+
     // The level has par 2, so one cut is under par, and three and four cuts earn two stars and one.
     [Theory]
     [InlineData(new[] { 1 }, 3, 8, "1101", 1)]

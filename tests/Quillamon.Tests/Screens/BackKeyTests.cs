@@ -74,4 +74,52 @@ public sealed class BackKeyTests
         game.Click("ComingSoon/OK");
         game.RunUntilHidden("MessagePanel");
     }
+
+    [Fact]
+    public void The_key_waits_for_a_closing_screen_so_the_top_up_cannot_reopen_the_win_panel_over_the_menu()
+    {
+        using var game = Play(12);
+        game.Win();
+        game.Click("NextChapter");
+        game.Click("PremiumPanel/Close");
+        game.Press(Key.Back);
+        game.Run(1);
+
+        Assert.True(game.IsShown("WinPanel"));
+        Assert.Equal(12, Game.selectedLevelData.level);
+    }
+
+    [Fact]
+    public void The_key_reaches_a_screen_that_reopened_while_the_key_was_closing_it()
+    {
+        using var game = GameDriver.Start();
+        for (var showing = 0; showing < 2; showing++)
+        {
+            MessagePanel.Instance.GetDialog(DialogType.Message).Show();
+            game.Run(1);
+            game.Press(Key.Back);
+        }
+
+        game.RunUntilHidden("MessagePanel", seconds: 1);
+    }
+
+    [Fact]
+    public void A_press_that_comes_too_early_in_a_level_does_not_cost_the_level_its_key()
+    {
+        using var game = GameDriver.Start(() =>
+        {
+            PrefInfo.SetTotalUnlockedLevel(13, GameMode.Normal);
+            PrefInfo.SetCoin(500);
+        });
+        game.Click("Home/Play");
+        game.Click("ChapterUnlockPanel/Accept");
+        game.RunUntilHidden("ChapterUnlockPanel");
+        game.Press(Key.Back);
+        game.Run(2);
+        Assert.True(Game.IsLive);
+
+        game.Press(Key.Back);
+        game.Run(1);
+        Assert.False(Game.Node.IsActive || game.IsShown("ExitPanel"));
+    }
 }

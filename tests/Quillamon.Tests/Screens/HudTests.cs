@@ -106,4 +106,17 @@ public sealed class HudTests
         Assert.False(game.IsShown("FailPanel"));
         Assert.True(Game.CanSlice());
     }
+
+    [Theory]
+    [InlineData(60, "ambience1"), InlineData(61, "ambience2"), InlineData(240, "ambience4")]
+    public void A_level_has_its_worlds_ambience_softly_and_the_home_button_brings_it_up_again(int level, string track)
+    {
+        using var game = Play(level);
+        var music = SoundManager.Instance.musicPlayer;
+        Assert.Equal((track, 0.2f), (music.Clip?.Name, music.Volume));
+
+        game.Click("Hud/Leave");
+        game.RunUntilShown("Pages/Home");
+        Assert.Equal((track, 0.8f), (music.Clip?.Name, music.Volume));
+    }
 }

@@ -67,7 +67,9 @@ public sealed class WinPanelTests
         Assert.True(game.IsShown("PremiumPanel"));
         game.Press(Key.Back);
         game.RunUntilShown("WinPanel/NextChapter");
+        game.Run(2.5f);
 
+        Assert.All(Game.ui.result.medals.medals, medal => Assert.True(medal.IsShown));
         Assert.False(PrefInfo.GetChapterUnlock(1, GameMode.Normal));
         Assert.Equal((12, CoinsWon), (Game.selectedLevelData.level, PrefInfo.GetCoin()));
     }

@@ -68,4 +68,17 @@ public sealed class SlicerTests : IDisposable
         box.Block(0, 0, 1, 1).Node.Get<Sliceable>().SliceLayer = 7;
         Assert.Empty(Slicer.Cut(new(0.5f, -1), new(0.5f, 2), LayerMask.Of(0), () => Assert.Fail("Nothing was crossed.")));
     }
+
+    [Theory]
+    [InlineData(2, true), InlineData(-0.5f, false)]
+    public void A_tie_is_severed_only_by_a_cut_that_reaches_across_it(float endX, bool falls)
+    {
+        var load = box.Block(-1, -0.5f, 1, 0.5f);
+        load.Node.Add(new Tether { Length = 3, ConnectedAnchor = new Vector2(0, 3) });
+        box.Run(0.5f);
+        Slicer.CutJoints(new(-2, 2), new(endX, 2));
+        box.Run(1);
+
+        Assert.Equal(falls, load.Position.Y < -1);
+    }
 }

@@ -19,7 +19,6 @@ public static class Icons
     // In white: what a button does.
     public const string Home = "ui/icon_home";
     public const string Retry = "ui/icon_retry";
-    public const string Pause = "ui/icon_pause";
     public const string Play = "ui/icon_play";
     public const string Close = "ui/icon_close";
     public const string Back = "ui/icon_back";

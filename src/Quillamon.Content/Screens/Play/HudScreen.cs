@@ -1,14 +1,15 @@
 namespace Quillamon.Content.Screens;
 
-/// <summary>The display over a level: the score plate at the top and a button in each corner.</summary>
+/// <summary>The display over a level: the score plate at the top and buttons in the corners.</summary>
 public static class HudScreen
 {
     public static Node Build(GameUI hud) =>
         Group("Hud",
-            IconButton("Options", Icons.Pause, hud.OpenOption, Hue.Blue, 31).At(-111, 215),
+            IconButton("Options", Icons.Gear, hud.OpenOption, Hue.Blue, 30).At(-115, 215),
+            IconButton("Leave", Icons.Home, hud.Back, Hue.Blue, 30).At(-81, 215),
             Plate(hud).At(0, 212),
             Bar(out hud.levelProgress, 90, 6.5f).At(0, 184),
-            IconButton("Retry", Icons.Retry, hud.Retry, Hue.Orange, 31).At(111, 215),
+            IconButton("Retry", Icons.Retry, hud.Retry, Hue.Orange, 30).At(115, 215),
             Slab("Hint", hud.ShowHintPanel, Hue.Orange, 38, 38,
                 Picture("ui/icon_hint"),
                 Badge(out hud.hintButtonText).At(16, 14).Out(out hud.hintAmountPanel)).At(-108, -212),

@@ -1,6 +1,6 @@
 namespace Quillamon.Content.Screens;
 
-/// <summary>The panel behind the pause button.</summary>
+/// <summary>The options within a level.</summary>
 public static class OptionScreen
 {
     public static Node Build(OptionPanel panel) =>

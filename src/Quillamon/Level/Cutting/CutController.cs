@@ -18,6 +18,9 @@ public sealed class CutController : Component
 
     public LayerMask sliceLayer = LayerMask.Of(LevelMap.CuttableLayer);
 
+    /// <summary>Whether a swipe also severs ropes and other ties.</summary>
+    public bool sliceJoints;
+
     private (Vector2 A, Vector2 B) linearPair;
     private HintSegment? currentHintSegment;
     private bool mouseDown;
@@ -43,6 +46,8 @@ public sealed class CutController : Component
     /// <summary>Cuts along a segment, whatever is left of the budget.</summary>
     public void Slice(Vector2 pA, Vector2 pB)
     {
+        if (sliceJoints)
+            Slicer.CutJoints(pA, pB);
         var isCut = Slicer.Cut(pA, pB, sliceLayer, OnProperCut).Count > 0;
         isCheck = false;
         EndLine(isCut);
@@ -53,6 +58,12 @@ public sealed class CutController : Component
     protected override void OnCreate() => Singleton<CutController>.Register(this);
 
     protected override void OnDisable() => mouseDown = false;
+
+    protected override void OnAppEvent(AppEvent appEvent)
+    {
+        if (appEvent == AppEvent.FocusLost)
+            Clean();
+    }
 
     protected override void OnLateUpdate()
     {

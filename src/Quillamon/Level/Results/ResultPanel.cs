@@ -65,9 +65,11 @@ public sealed class ResultPanel : ResultScreen, IOnPurchased
         ShowChapterOffer();
     }
 
+    /// <summary>Also the way back from the top-up, which may have cut the medals short.</summary>
     public override void Active()
     {
         base.Active();
+        medals.Play(Game.EarnedStars);
         ShowChapterOffer();
     }
 

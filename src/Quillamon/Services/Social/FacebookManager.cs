@@ -17,7 +17,7 @@ public sealed partial class FacebookManager : Component
     public void ShareLink()
     {
         if (Social.IsLoggedIn)
-            Social.ShareLink(Outside.Services.Settings.StoreLink, ShareCallback);
+            Social.ShareLink(Controller.GetStoreLink(), ShareCallback);
         else
             Login();
     }

@@ -1,6 +1,6 @@
 namespace Quillamon.Shell;
 
-/// <summary>The pause button's panel: sound, music and the ways out of the level. Nothing can be cut while it is open.</summary>
+/// <summary>Sound, music and the ways out of a level. The level runs on beneath it, but nothing can be cut.</summary>
 public sealed class OptionPanel : SoundPanel
 {
     public static OptionPanel Instance => Singleton<OptionPanel>.Instance;

@@ -8,7 +8,7 @@ public sealed class BackButton : Component
     private const float KeyPause = 0.7f;
     private const float KeyPauseInGame = 1.5f;
 
-    /// <summary>Whether the key is read. A press clears it until the screen has finished closing.</summary>
+    /// <summary>Whether the key is read. It is not while a screen is closing.</summary>
     public bool canPress = true;
 
     private readonly List<OnBack> listenners = [];

@@ -20,6 +20,9 @@ public abstract class Screen : Component, OnBack
     {
         BackButton.Instance.Drop(this);
         Node.Find<Animator>()?.SetTrigger(CloseTrigger);
+        // The key would reach what lies beneath before this screen has handed over to it.
+        if (IsClosing)
+            BackButton.Instance.canPress = false;
     }
 
     /// <summary>What the screen's own buttons call to close it.</summary>
@@ -38,6 +41,8 @@ public abstract class Screen : Component, OnBack
     protected void Open()
     {
         BackButton.Instance.SetUp(this);
+        if (IsClosing)
+            BackButton.Instance.Done();
         Node.Find<Animator>()?.RestartIfPlaying(CloseTrigger);
         Node.Show();
     }

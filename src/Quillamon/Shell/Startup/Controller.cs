@@ -56,6 +56,8 @@ public sealed partial class Controller : Component
 
     public static int GetVersionCode() => versionCode;
 
+    public static string GetStoreLink() => Outside.Services.Settings.StoreLink;
+
     /// <summary>White for every type: a colour key's tint is part of each object's art.</summary>
     public static Color GetThemeColor(int type) => Color.White;
 
