@@ -54,7 +54,8 @@ public static class EffectsArea
 
     private static Node Flashes()
     {
-        var rays = new Node("Rays").With(new SpriteRenderer(Art.Get("effects/rays")) { Size = new Vector2(330), Color = Color.Hex(0xffe08a) });
+        var rays = new Node("Rays")
+            .With(new SpriteRenderer(Art.Get("effects/rays")) { Size = new Vector2(330), Color = Color.Hex(0xffe08a) });
         var star = new Node("Star").With(new SpriteRenderer(Art.Get("objects/star")));
         var spin = new Motion(1, t =>
         {
@@ -63,7 +64,8 @@ public static class EffectsArea
         });
         var flash = new Flash
         {
-            flashImage = Cover("Next Level Flash", Color.Hex(0xfff3d9)).With(new Animator { Entry = spin, UsesRealTime = true }).With(rays, star),
+            flashImage = Cover("Next Level Flash", Color.Hex(0xfff3d9)).With(new Animator { Entry = spin, UsesRealTime = true })
+                .With(rays, star),
             backGround = Cover("Restart Flash", Color.White),
         };
         return new Node("Flash").With(flash).With(flash.flashImage, flash.backGround);

@@ -44,6 +44,7 @@ public static class PlayArea
     private static Node Wall(int side)
     {
         var size = new Vector2(2, 4 * View.Height);
-        return new Node("Wall") { Tag = Tags.Collector }.At(side * (View.Width + size.X) / 2, 0).With(new BoxCollider { Size = size, Friction = 0 });
+        return new Node("Wall") { Tag = Tags.Collector }.At(side * (View.Width + size.X) / 2, 0)
+            .With(new BoxCollider { Size = size, Friction = 0 });
     }
 }

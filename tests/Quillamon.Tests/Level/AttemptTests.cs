@@ -94,7 +94,8 @@ public sealed class AttemptTests
         Assert.Equal((stars, coins, giftProgress), (PrefInfo.GetTotalStar(5, Normal), PrefInfo.GetCoin(), PrefInfo.GetGiftProgress()));
         Assert.Equal((stats, "1000"), (Prefs.GetString("LEVEL_5_Normal_STATS"), Prefs.GetString("LEVEL_6_Normal_STATS")));
         Assert.Equal(6, PrefInfo.GetTotalUnlockedLevel(Normal));
-        Assert.All([PrefInfo.GetTotalStar(), PrefInfo.GetTotalStar(Normal), PrefInfo.GetTotalStarChapter(1, Normal)], total => Assert.Equal(12 + stars, total));
+        Assert.All(
+            [PrefInfo.GetTotalStar(), PrefInfo.GetTotalStar(Normal), PrefInfo.GetTotalStarChapter(1, Normal)], total => Assert.Equal(12 + stars, total));
     }
 
     [Fact]
@@ -106,7 +107,8 @@ public sealed class AttemptTests
         game.Run(0.85f);
         GameController.Instance.Retry();
         game.Run(4);
-        Assert.Equal((false, false, true), (PrefInfo.IsThisLevelFinished(5, Normal), game.IsShown("WinPanel"), GameController.Instance.IsLive));
+        Assert.Equal(
+            (false, false, true), (PrefInfo.IsThisLevelFinished(5, Normal), game.IsShown("WinPanel"), GameController.Instance.IsLive));
     }
 
     [Fact]
@@ -122,7 +124,8 @@ public sealed class AttemptTests
     [Fact]
     public void The_same_cuts_give_the_same_result_whatever_was_played_before()
     {
-        var level = LevelFile.Parse(Stroll.Json(Stroll.Flat + """, { "kind": "block", "points": [[0, 0], [2, 0], [1.6, 3], [0.3, 2.5]] }"""));
+        var level = LevelFile.Parse(
+            Stroll.Json(Stroll.Flat + """, { "kind": "block", "points": [[0, 0], [2, 0], [1.6, 3], [0.3, 2.5]] }"""));
         using var game = GameDriver.Play(level);
 
         Vector2[] Topple(int idleFrames)

@@ -72,7 +72,8 @@ public sealed class SettingsTests
     {
         using var game = GameDriver.Start();
         var scene = game.Engine.Scenes.Root;
-        var keys = scene.AllBelow<LanguageComponent>().Select(label => label.Key).Concat(scene.AllBelow<Dialog>().SelectMany(dialog => dialog.keys));
+        var keys = scene.AllBelow<LanguageComponent>().Select(label => label.Key)
+            .Concat(scene.AllBelow<Dialog>().SelectMany(dialog => dialog.keys));
 
         Assert.Distinct(LanguageFiles.Read(LanguageManager.FileNameOf(Language.EN))!.items.Select(item => item.key.ToUpperInvariant()));
         Assert.All(keys, key => Assert.NotEqual("null", LanguageManager.LookUp(key)));

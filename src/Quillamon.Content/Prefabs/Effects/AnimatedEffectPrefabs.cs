@@ -23,7 +23,8 @@ internal static class AnimatedEffectPrefabs
         {
             heart.Scaled(1.1f * OverLife.Pop(Ease.Within(t, 0, 0.8f)));
             for (var i = 0; i < lobes.Length; i++)
-                lobes[i].At(Angles.Direction(20 + i * 360f / CloudLobes) * (0.2f + 0.45f * Ease.Out(t))).Scaled((0.5f + i % 2 * 0.18f) * OverLife.Pop(t));
+                lobes[i].At(Angles.Direction(20 + i * 360f / CloudLobes) * (0.2f + 0.45f * Ease.Out(t)))
+                    .Scaled((0.5f + i % 2 * 0.18f) * OverLife.Pop(t));
         });
         return new Node("Vanishing Smoke")
             .With(new EffectSmokeAni(), new Animator { Entry = poof })

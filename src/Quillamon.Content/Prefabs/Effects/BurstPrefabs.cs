@@ -35,7 +35,11 @@ internal static class BurstPrefabs
     /// <summary>Started a little below the crate's centre; its shock ring shows how far the blast reaches.</summary>
     public static Node TNT()
     {
-        var fire = Puffs(18, speed: (0.8f, 7.5f), size: (0.65f, 1.25f)) with { Lifetime = (0.55f, 0.95f), ColorOverLife = [Gold, Ember, Soot, Soot] };
+        var fire = Puffs(18, speed: (0.8f, 7.5f), size: (0.65f, 1.25f)) with
+        {
+            Lifetime = (0.55f, 0.95f),
+            ColorOverLife = [Gold, Ember, Soot, Soot],
+        };
         var fireball = Wave("blast", size: 3, seconds: 0.3f) with
         {
             Rotation = (0, 360),
@@ -69,7 +73,13 @@ internal static class BurstPrefabs
         var fountain = Emitter.Circle(0.1f, arc: 55);
         return Effect(new FireWorkPS(),
             Debris(7, speed: (5, 9.5f), size: (0.26f, 0.44f), "star") with { Emitter = fountain },
-            Debris(20, speed: (4, 10), size: (0.17f, 0.25f), "confetti") with { Emitter = fountain, Colors = Party, Flutter = 3, Gravity = 11 },
+            Debris(20, speed: (4, 10), size: (0.17f, 0.25f), "confetti") with
+            {
+                Emitter = fountain,
+                Colors = Party,
+                Flutter = 3,
+                Gravity = 11,
+            },
             Streaks(6, speed: (7, 11), size: 0.6f) with { Emitter = fountain, Colors = [Cream] });
     }
 

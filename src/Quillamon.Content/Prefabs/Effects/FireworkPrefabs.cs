@@ -34,7 +34,8 @@ internal static class FireworkPrefabs
     {
         (Vector2 At, Color Color)[] shells =
             [(new(-2.4f, 5), Rose), (new(2.3f, 5.6f), Sky), (new(0, 4.4f), Gold), (new(-1.3f, 6.1f), Leaf), (new(2.6f, 4.1f), Violet)];
-        return new Node("Firework Top").With(shells.SelectMany((shell, i) => Shell(shell.Color, 0.25f * i).Select(part => Part(part).At(shell.At))));
+        return new Node("Firework Top")
+            .With(shells.SelectMany((shell, i) => Shell(shell.Color, 0.25f * i).Select(part => Part(part).At(shell.At))));
     }
 
     private static ParticleStyle[] Shell(Color color, float time) =>
@@ -48,7 +49,13 @@ internal static class FireworkPrefabs
             Drag = 4,
             ColorOverLife = [Color.White, color, color, color],
         },
-        Spray(14, speed: (2, 5), size: (0.18f, 0.3f), "twinkle") with { Bursts = [new(14, time)], Lifetime = (0.8f, 1.3f), Gravity = 2.5f, Colors = [Cream] },
+        Spray(14, speed: (2, 5), size: (0.18f, 0.3f), "twinkle") with
+        {
+            Bursts = [new(14, time)],
+            Lifetime = (0.8f, 1.3f),
+            Gravity = 2.5f,
+            Colors = [Cream],
+        },
     ];
 
     private static Node Part(ParticleStyle style) =>

@@ -27,7 +27,12 @@ internal static class SliceLinePrefab
         var tile = Art.Get("effects/line-" + look.Name);
         var line = new LineRenderer { Tile = tile, Width = tile.Bounds.Size.Y / View.ArtPixelsPerUnit, Order = Depth.CutLine };
         var trace = new SpriteRenderer(Art.Get("effects/trace-" + look.Name)) { Order = Depth.CutLine };
-        var trail = new TrailRenderer(Art.Get("effects/trail")) { Color = look.Tint.WithAlpha(0.6f), Width = 0.3f, Order = Depth.CutLine - 1 };
+        var trail = new TrailRenderer(Art.Get("effects/trail"))
+        {
+            Color = look.Tint.WithAlpha(0.6f),
+            Width = 0.3f,
+            Order = Depth.CutLine - 1,
+        };
         var along = Systems("Line Particles", Depth.CutLine - 1, look.Along with { Emitter = AlongCut });
         var finger = Systems("Finger", Depth.CutLine + 1, look.AtFinger).With(trail);
         var burst = Systems("Slice Particles", Depth.CutLine + 1,

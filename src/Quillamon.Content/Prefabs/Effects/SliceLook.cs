@@ -76,10 +76,17 @@ internal sealed record SliceLook(string Name, Color Tint, ParticleStyle Along, P
 
         return new("spark", Lemon,
             Crackling(Stream(20, speed: (1, 2), size: (0.18f, 0.32f), "bolt")),
-            Crackling(Stream(45, speed: (2.5f, 4.5f), size: (0.18f, 0.3f), "streak")) with { FacesMotion = true, Colors = [Lemon, Color.White] },
+            Crackling(Stream(45, speed: (2.5f, 4.5f), size: (0.18f, 0.3f), "streak")) with
+            {
+                FacesMotion = true,
+                Colors = [Lemon, Color.White],
+            },
             Crackling(Spray(8, speed: 0, size: (0.9f, 1.4f), "glow")) with { Colors = [Lemon.WithAlpha(0.6f)] },
             Streaks(24, speed: (5, 10), size: 0.45f) with { Colors = [Lemon, Color.White, Violet], Gravity = 7 },
-            Crackling(Spray(7, speed: (2, 4), size: (0.4f, 0.62f), "bolt")) with { Bursts = [new(7), new(5, Time: 0.14f), new(3, Time: 0.28f)] });
+            Crackling(Spray(7, speed: (2, 4), size: (0.4f, 0.62f), "bolt")) with
+            {
+                Bursts = [new(7), new(5, Time: 0.14f), new(3, Time: 0.28f)],
+            });
     }
 
     private static SliceLook Rainbow()
@@ -106,7 +113,11 @@ internal sealed record SliceLook(string Name, Color Tint, ParticleStyle Along, P
         return new("starlight", light[0],
             glitter,
             Stream(8, speed: (0.7f, 1.3f), size: (0.18f, 0.3f), "star", "star", "moon") with { Lifetime = (0.6f, 0.9f) },
-            Spray(14, speed: (0.3f, 1.2f), size: (0.8f, 1.4f), "glow") with { Colors = [Color.Hex(0x5b45b0, 0.45f)], Lifetime = (0.7f, 1.1f) },
+            Spray(14, speed: (0.3f, 1.2f), size: (0.8f, 1.4f), "glow") with
+            {
+                Colors = [Color.Hex(0x5b45b0, 0.45f)],
+                Lifetime = (0.7f, 1.1f),
+            },
             glitter with { Loops = false, Rate = 60, Duration = 0.55f, Size = (0.16f, 0.48f), Speed = (0.5f, 2) },
             Spray(9, speed: (1.5f, 4), size: (0.24f, 0.42f), "star", "star", "moon") with { Lifetime = (0.8f, 1.2f) });
     }

@@ -8,7 +8,9 @@ public static class LayoutKit
 {
     private const float Gap = 8;
 
-    /// <summary>Things that keep their own positions. It takes no room in a layout unless it is <see cref="Sized(Node, Vector2)"/>.</summary>
+    /// <summary>
+    /// Things that keep their own positions. It takes no room in a layout unless it is <see cref="Sized(Node, Vector2)"/>.
+    /// </summary>
     public static Node Group(string name, params IEnumerable<Node> children) => new Node(name).With(children);
 
     /// <summary>Things that share one place, such as alternatives of which one is shown; as large as the largest.</summary>

@@ -1,6 +1,8 @@
 namespace Quillamon.Content.Screens;
 
-/// <summary>Screens that spring open over a dimmed scene, block what is beneath, and shrink away into <see cref="Screen.Deactive"/>.</summary>
+/// <summary>
+/// Screens that spring open over a dimmed scene, block what is beneath, and shrink away into <see cref="Screen.Deactive"/>.
+/// </summary>
 /// <example>
 /// <code>
 /// Popup("ExitPanel", panel,

@@ -16,7 +16,17 @@ public sealed class LevelDataManager : Component
         var map = Node.Add(new Node("TEST MAP"));
         ObjectData[] records =
         [
-            new() { objType = 0, template = templates[0], x = 1, y = 1, scaleX = 2, scaleY = 3, rotation = 45, additionalDatas = Values(true) },
+            new()
+            {
+                objType = 0,
+                template = templates[0],
+                x = 1,
+                y = 1,
+                scaleX = 2,
+                scaleY = 3,
+                rotation = 45,
+                additionalDatas = Values(true),
+            },
             new() { objType = 2, template = templates[2], x = -2, y = -3, scaleY = 0.5f, rotation = -10, additionalDatas = Values(false) },
         ];
         Node.Add(ObjectBuilderHandler.GetObject(records[0]));

@@ -63,7 +63,8 @@ public sealed class Block : Component
         if (isEffectByCustomGravity)
         {
             body.GravityScale = 0;
-            FirstMeeting.Introduce(this, "TutBlock", ["That wooden block looks WEIRD", "We should definitely CUT it in half"], Mood.Surprise);
+            FirstMeeting.Introduce(
+                this, "TutBlock", ["That wooden block looks WEIRD", "We should definitely CUT it in half"], Mood.Surprise);
         }
     }
 

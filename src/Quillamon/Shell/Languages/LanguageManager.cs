@@ -23,7 +23,8 @@ public sealed class LanguageManager(Func<string, LocalizationData?> readFile) : 
 
     /// <summary>A text with values in the places of its {0}, {1} and so on. A translator's stray brace does no harm.</summary>
     public static string Fill(string text, params object[] values) =>
-        values.Index().Aggregate(text, (filled, value) => filled.Replace($"{{{value.Index}}}", FormattableString.Invariant($"{value.Item}")));
+        values.Index().Aggregate(
+            text, (filled, value) => filled.Replace($"{{{value.Index}}}", FormattableString.Invariant($"{value.Item}")));
 
     public static string FileNameOf(Language language) => $"{language}_Language_Data.json";
 

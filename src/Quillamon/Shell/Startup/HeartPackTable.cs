@@ -8,7 +8,8 @@ public sealed record HeartPackTable(int[] heartLevels, int[] heartAmounts, int[]
     /// <summary>Reads "level,amount,timer" groups joined by "-". A table with any bad group is rejected whole.</summary>
     public static HeartPackTable? Parse(string text)
     {
-        static int? Number(string part) => int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : null;
+        static int? Number(string part) =>
+            int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : null;
 
         var rows = text.Split('-').Select(group => group.Split(',').Select(Number).ToArray()).ToArray();
         if (!rows.All(row => row is [not null, not null, not null]))
