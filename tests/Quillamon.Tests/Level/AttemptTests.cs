@@ -95,7 +95,8 @@ public sealed class AttemptTests
         Assert.Equal((stats, "1000"), (Prefs.GetString("LEVEL_5_Normal_STATS"), Prefs.GetString("LEVEL_6_Normal_STATS")));
         Assert.Equal(6, PrefInfo.GetTotalUnlockedLevel(Normal));
         Assert.All(
-            [PrefInfo.GetTotalStar(), PrefInfo.GetTotalStar(Normal), PrefInfo.GetTotalStarChapter(1, Normal)], total => Assert.Equal(12 + stars, total));
+            [PrefInfo.GetTotalStar(), PrefInfo.GetTotalStar(Normal), PrefInfo.GetTotalStarChapter(1, Normal)],
+            total => Assert.Equal(12 + stars, total));
     }
 
     [Fact]

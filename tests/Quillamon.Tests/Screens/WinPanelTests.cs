@@ -29,6 +29,18 @@ public sealed class WinPanelTests
     }
 
     [Fact]
+    public void Quitting_between_the_win_and_its_panel_keeps_the_coins_and_the_item()
+    {
+        using var game = Play();
+        (Game.itemIcon, Game.isItem, Game.itemID) = (Art.Get(Icons.Gift), true, 2);
+        Game.OnFinished(LevelMap.Current, 3, false);
+        game.Run(0.5f);
+        game.Restart();
+
+        Assert.Equal((CoinsWon, true), (PrefInfo.GetCoin(), PrefInfo.IsItemCollected(2)));
+    }
+
+    [Fact]
     public void A_video_multiplies_the_coins_once()
     {
         using var game = Play();

@@ -27,6 +27,7 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
     /// <summary>Whether the level has a hint to show.</summary>
     public bool canUseHint = true;
 
+    private (int Coin, int Bonus, int TotalStar)? pendingWin;
     private Routine resultWait = Routine.Ended;
     private Routine slide = Routine.Ended;
 
@@ -91,19 +92,8 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
                 panel.Close();
         }
 
-        resultWait = Run(WaitForResult(() =>
-        {
-            if (isSkip || totalStar != 0)
-            {
-                result.Active();
-                result.SetUp(level, coin, bonus, totalStar);
-            }
-            else
-            {
-                failResult.Active();
-                failResult.SetUp(level);
-            }
-        }));
+        pendingWin = isSkip || totalStar != 0 ? (coin, bonus, totalStar) : null;
+        resultWait = Run(WaitForResult(level));
     }
 
     public void StopWaitForResult() => resultWait.Stop();
@@ -207,13 +197,20 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
         retryCount = 0;
     }
 
+    // The win is booked already, but it is the panel that hands over its coins and its find.
+    protected override void OnAppEvent(AppEvent appEvent)
+    {
+        if (appEvent == AppEvent.Quitting && resultWait.IsRunning && Game.HasResult && TryOpenWinPanel(Game.selectedLevelData.level))
+            result.Back();
+    }
+
     private void Slide(IEnumerable<Wait> motion)
     {
         slide.Stop();
         slide = Run(motion);
     }
 
-    private IEnumerable<Wait> WaitForResult(Action open)
+    private IEnumerable<Wait> WaitForResult(int level)
     {
         var attempt = Game.Attempt;
         for (var timer = ResultDelay; timer > 0; timer -= Time.Delta)
@@ -228,6 +225,19 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
         BackButton.Instance.canPress = true;
         SpeechLine.Instance.Skip();
         Deactive();
-        open();
+        if (!TryOpenWinPanel(level))
+        {
+            failResult.Active();
+            failResult.SetUp(level);
+        }
+    }
+
+    private bool TryOpenWinPanel(int level)
+    {
+        if (pendingWin is not var (coin, bonus, totalStar))
+            return false;
+        result.Active();
+        result.SetUp(level, coin, bonus, totalStar);
+        return true;
     }
 }
