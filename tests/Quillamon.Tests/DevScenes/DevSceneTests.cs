@@ -25,7 +25,8 @@ public sealed class DevSceneTests
         game.Run(1);
 
         var sounds = game.Sounds.Played.Select(sound => sound.Name);
-        Assert.Equal(["retroGameOver1", .. Enumerable.Range(0, 31).Select(i => $"retroLaser{i % 30 + 1}"), "retroJump1", "retroJump2"], sounds);
+        Assert.Equal(
+            ["retroGameOver1", .. Enumerable.Range(0, 31).Select(i => $"retroLaser{i % 30 + 1}"), "retroJump1", "retroJump2"], sounds);
 
         game.Press(Key.R);
         game.Step();
@@ -59,13 +60,15 @@ public sealed class DevSceneTests
         Assert.Equal("[5,false,10,null,null,null,null,null,null,null]", second["additionalDatas"]!.ToJsonString());
 
         var polygon = game.Get<LevelDataManager>().templates[2];
-        Node Build(params object?[] slots) => ObjectBuilderHandler.GetObject(new ObjectData { template = polygon, additionalDatas = slots });
+        Node Build(params object?[] slots) =>
+            ObjectBuilderHandler.GetObject(new ObjectData { template = polygon, additionalDatas = slots });
         Assert.Empty(Build(5L, true, 1f, null).Get<PolygonCollider>().Points);
         Assert.Throws<InvalidCastException>(() => Build(5, "yes", 1f));
     }
 
     private static GameDriver Open(string scene) =>
-        GameDriver.Start(new DriverOptions { Scenes = [SceneList.ForDevelopers[scene]], FirstScene = 0, IsWatched = true, IsNewPlayer = true });
+        GameDriver.Start(
+            new DriverOptions { Scenes = [SceneList.ForDevelopers[scene]], FirstScene = 0, IsWatched = true, IsNewPlayer = true });
 
     /// <summary>Clicks a point of the window while every force is at work, and sums up where the particles are later.</summary>
     private static Vector2 ParticlesAfter((int X, int Y) click)

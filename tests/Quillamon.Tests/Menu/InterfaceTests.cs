@@ -26,7 +26,8 @@ public sealed class InterfaceTests
     {
         using var game = GameDriver.Start();
         var (parent, child) = (new Box(new Vector2(200, 100)), new Box(Vector2.Zero));
-        game.Find("Overlay Canvas").Add(new Node("Parent").With(parent)).Add(new Node("Child").With(child, new UICanvasScale { rect = (10, 20, 80, 30) }));
+        game.Find("Overlay Canvas").Add(new Node("Parent").With(parent))
+            .Add(new Node("Child").With(child, new UICanvasScale { rect = (10, 20, 80, 30) }));
 
         game.Step();
 

@@ -149,6 +149,19 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_chapter_bought_ahead_keeps_its_levels_shut_but_loses_its_padlock()
+    {
+        using var game = Reach(1, () => PrefInfo.SetCoin(500));
+        var card = game.Find("Chapter2").Get<ChapterButton>();
+        Assert.True(card.lockObj.IsShown);
+
+        Array.ForEach(["Chapter2", "Slot1", "ChapterUnlockPanel/Accept", "MessagePanel/OK", "GridHome"], game.Click);
+        game.RunUntilShown("Chapter2");
+
+        Assert.False(card.lockObj.IsShown);
+    }
+
+    [Fact]
     public void Leaving_for_the_level_list_opens_the_players_chapter_and_the_last_chapter_leads_to_the_first()
     {
         using var game = Reach(230);

@@ -22,6 +22,20 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void A_statistic_that_rests_on_its_target_is_announced_only_once()
+    {
+        const int ThreeStarLevels = 5;
+        using var game = GameDriver.Start(() => SavePresets.ReachLevel(6));
+        ArchivementPanel.Instance.UpdateStats(ThreeStarLevels);
+        Assert.Contains("Perfectionist", game.TextsOf("AchievementToast"));
+        game.RunUntilHidden("AchievementToast", seconds: 4);
+
+        // As after a level won with fewer stars.
+        ArchivementPanel.Instance.UpdateStats(ThreeStarLevels);
+        Assert.False(game.IsShown("AchievementToast"));
+    }
+
+    [Fact]
     public void Tiers_pay_double_one_at_a_time_and_a_finished_row_is_gone_for_good()
     {
         using var game = GameDriver.Start(() =>
@@ -71,6 +85,7 @@ public sealed class AchievementTests
         game.ScrollToAndClick("Collection", "Group6/Claim");
         Assert.Equal("Captain", game.TakeReward());
         Assert.True(PrefInfo.IsCharacterUnlocked(8));
+        Assert.Equal("captain", game.Find("Home/Hero").Get<Skeleton>().SkinName);
 
         game.Restart();
         Assert.False(Collection.Instance.notiObj.IsActive);

@@ -44,7 +44,8 @@ public sealed class CatalogueTests
     public void Every_companion_that_is_not_for_sale_is_either_rescued_or_given()
     {
         var given = Catalogue.DailyGifts.Concat(Catalogue.Collections.list).Select(reward => reward.companion).ToList();
-        int[] NotGiven(CharacterData data) => [.. data.list.Where(info => info.isFree && !given.Contains(info)).Select(info => info.id).Order()];
+        int[] NotGiven(CharacterData data) =>
+            [.. data.list.Where(info => info.isFree && !given.Contains(info)).Select(info => info.id).Order()];
 
         Assert.Equal([0, 1, 5, 7, 10, 14, 16], NotGiven(Catalogue.Characters));
         Assert.Equal([0, 4, 6], NotGiven(Catalogue.Pets));

@@ -105,6 +105,21 @@ public sealed class GiftTests
         Assert.Equal(volume, music.Volume);
     }
 
+    [Fact]
+    public void A_wheel_opened_during_a_change_of_music_is_quiet_and_gives_the_new_track_its_full_volume()
+    {
+        using var game = GameDriver.Start();
+        var music = SoundManager.Instance.musicPlayer;
+        SoundManager.Instance.PlayMusic(SFX.ambience2, 0.8f);
+        game.Run(0.4f);
+        game.Click("WheelButton");
+        game.Run(1);
+        var underWheel = music.Volume;
+        game.Click("DailySpin/Close");
+
+        Assert.Equal((0.05f, 0.8f), (underWheel, music.Volume));
+    }
+
     [Theory]
     [InlineData(183, 3), InlineData(190, 4), InlineData(3, 7), InlineData(44, 0)]
     public void The_wheel_pays_the_segment_that_the_flapper_points_into(float angle, int segment)

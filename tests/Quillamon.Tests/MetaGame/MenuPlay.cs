@@ -18,7 +18,8 @@ internal static class MenuPlay
     public static void ScrollToAndClick(this GameDriver game, string list, string path)
     {
         var area = game.Find(list).FindBelow<ScrollArea>()!;
-        bool IsInView() => game.FindShown($"{list}/{path}") is { } node && Rect.Centred(area.Size * 0.8f).Contains(area.Node.ToLocal(node.Position));
+        bool IsInView() =>
+            game.FindShown($"{list}/{path}") is { } node && Rect.Centred(area.Size * 0.8f).Contains(area.Node.ToLocal(node.Position));
         for (var notches = 0; notches < 40 && !IsInView(); notches++)
         {
             game.TurnWheel(area.Node.Position, -1);

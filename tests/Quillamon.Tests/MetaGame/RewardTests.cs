@@ -67,6 +67,16 @@ public sealed class RewardTests
         Assert.Empty(game.All<FlyingReward>());
     }
 
+    [Fact]
+    public void Quitting_in_the_middle_of_a_burst_loses_no_coins()
+    {
+        using var game = GameDriver.Start();
+        RewardEffect.Instance.SetUp(30, PrizeType.Coin, Vector2.Zero, quick: false);
+        game.Run(0.2f);
+        game.Restart();
+        Assert.Equal(30, PrefInfo.GetCoin());
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void The_first_heart_pack_pays_on_the_spot_and_later_ones_on_the_win_panel(bool isFirst)

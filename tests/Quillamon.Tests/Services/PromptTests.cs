@@ -1,4 +1,5 @@
 using Quillamon.Driver;
+using Quillamon.Tests.MetaGame;
 
 namespace Quillamon.Tests.Services;
 
@@ -63,7 +64,8 @@ public sealed class PromptTests
         foreach (var button in new[] { "SocialPanel/Go", "SignInDialog/SignIn", "CopyLinkDialog/" + answer })
             game.Click(button);
 
-        Assert.Equal((hints, answer == "Copy"), (PrefInfo.GetTotalHint(), game.Services.Clipboard.EndsWith(Store, StringComparison.Ordinal)));
+        Assert.Equal((hints, answer == "Copy"),
+            (PrefInfo.GetTotalHint(), game.Services.Clipboard.EndsWith(Store, StringComparison.Ordinal)));
         FacebookPanel.Instance.Show();
         Assert.Equal(answer == "Cancel", game.IsShown("SocialPanel"));
     }
@@ -98,6 +100,19 @@ public sealed class PromptTests
 
         LocalNotificationManager.Instance.CancelAll();
         Assert.False(StartsWithBanner(game, daysLater: 30));
+    }
+
+    [Fact]
+    public void A_pet_claimed_over_the_open_shop_is_not_sold_again()
+    {
+        using var home = new Installation();
+        using var game = home.Start(() => PrefInfo.SetCoin(500));
+        Assert.True(StartsWithBanner(game, daysLater: 1));
+
+        Array.ForEach(["CharacterTab", "PetsTab", "NotificationBanner/Claim", "MessagePanel/OK"], game.Click);
+        game.ScrollToAndClick("PetShop", "bluebird");
+
+        Assert.Equal((3, false), (PrefInfo.GetPetId(), game.IsShown("ConfirmPurchasePanel2")));
     }
 
     private static bool StartsWithBanner(GameDriver game, double daysLater)

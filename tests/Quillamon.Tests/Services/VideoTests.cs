@@ -79,7 +79,8 @@ public sealed class VideoTests : IOnPurchased
         game.WatchVideo();
         game.Run(2);
 
-        var wasRewarded = isSkip ? PrefInfo.GetLevelStats(1, GameMode.Normal).IsSkipped : PrefInfo.GetLevelSingleHint(1, GameMode.Normal) == 0;
+        var wasRewarded =
+            isSkip ? PrefInfo.GetLevelStats(1, GameMode.Normal).IsSkipped : PrefInfo.GetLevelSingleHint(1, GameMode.Normal) == 0;
         Assert.Equal(!retriesMeanwhile, wasRewarded);
     }
 

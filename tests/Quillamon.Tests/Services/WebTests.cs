@@ -36,7 +36,8 @@ public sealed class WebTests : IDisposable
     public void A_button_that_needs_the_internet_complains_only_when_no_probe_address_answers(int lastStatus, bool complains)
     {
         site.Answer = path => path == "/last" ? new WebReply(lastStatus, "hello") : new WebReply(200, "");
-        using var home = new Installation(new { probeAddresses = new[] { FakeSite.Down, "", site.Address + "/empty", site.Address + "/last" } });
+        using var home = new Installation(
+            new { probeAddresses = new[] { FakeSite.Down, "", site.Address + "/empty", site.Address + "/last" } });
         using var game = home.Start();
         game.Find("Overlay Canvas").Add(IconButton("Link", Icons.Play, null).With(new CheckInternet()));
 

@@ -12,7 +12,8 @@ public sealed class MenuShots : IShotList
     [
         new("menu-title-cut", game => game.Step(2)),
         new("menu-home-new", game => game.Run(TitleSeconds)),
-        .. Enumerable.Range(1, 4).Select(world => At(world * 60 - 46, $"home-world-{world}", [.. Enumerable.Repeat("NextWorld", world - 1)])),
+        .. Enumerable.Range(1, 4)
+            .Select(world => At(world * 60 - 46, $"home-world-{world}", [.. Enumerable.Repeat("NextWorld", world - 1)])),
         At(30, "worlds", "Worlds"),
         At(30, "worlds-locked", "Worlds", "NextWorld"),
         At(8, "levels", "Chapter1"),

@@ -19,6 +19,7 @@ public static class ChallengeButton
         }
 
         var clock = Surface("ui/badge", 30, 12, Label("--:--", TextStyle.Light.Sized(6.5f), 25).Out(out challenge.timeText));
-        return HomeScreen.SideDoor("DailyChallenge", Press, leaf, Localised("DailyChallenge_Button")).With(clock.At(11, 18).Hidden().Out(out challenge.timeObj));
+        return HomeScreen.SideDoor("DailyChallenge", Press, leaf, Localised("DailyChallenge_Button"))
+            .With(clock.At(11, 18).Hidden().Out(out challenge.timeObj));
     }
 }

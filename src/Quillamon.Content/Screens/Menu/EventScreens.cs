@@ -76,6 +76,7 @@ public static class EventScreens
                 Ribbon(Label(out panel.chapterNameText)),
                 Showpiece(Picture(Icons.Lock, 64)),
                 Counter(Icons.Star, out panel.totalMedalText)).At(0, 20).Out(out panel.holder),
-            WideButton("Unlock", Label(out panel.priceText), panel.Purchase, Hue.Orange, icon: Icons.Coin).At(0, -74).Out(out panel.holder2))
+            WideButton("Unlock", Label(out panel.priceText), panel.Purchase, Hue.Orange, icon: Icons.Coin)
+                .At(0, -74).Out(out panel.holder2))
         .With(panel).Hidden();
 }

@@ -8,6 +8,8 @@ public sealed class HomeCast(Skeleton hero, Skeleton friend) : Component
 
     private static readonly string[] Fidgets = ["Idle2", "Idle3", "Idle4", "Wave"];
 
+    private int chosen;
+
     public static Node Build()
     {
         var (hero, friend) = (new Skeleton(Rigs.Get("hero")), new Skeleton(Rigs.Get("hero")));
@@ -16,9 +18,19 @@ public sealed class HomeCast(Skeleton hero, Skeleton friend) : Component
         return Group("Cast", new Node("Hero").With(hero).At(-94, 0).Scaled(FigureScale), mirrored).With(new HomeCast(hero, friend));
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Recast();
+
+    // A collection's reward changes the character while this page is in view.
+    protected override void OnUpdate()
     {
-        var chosen = PrefInfo.GetCharacterId();
+        if (PrefInfo.GetCharacterId() != chosen)
+            Recast();
+    }
+
+    private void Recast()
+    {
+        StopRoutines();
+        chosen = PrefInfo.GetCharacterId();
         Cast(hero, chosen);
         Cast(friend, chosen == 1 ? 0 : 1);
     }

@@ -21,6 +21,7 @@ public sealed class HomeGround(NavigationBar bar, TreePicture picture) : Compone
     private static Node Strip(WorldLook world)
     {
         var area = new Rect(View.Bounds.Min - Vector2.One / 2, new Vector2(View.Width / 2 + 0.5f, SurfaceY / View.CanvasUnitsPerUnit));
-        return TerrainPrefabs.Dress(Group("Strip", TerrainPrefabs.Ground(area.Corners())), world with { Props = world.Props[..2] }, PropSeed);
+        return TerrainPrefabs.Dress(
+            Group("Strip", TerrainPrefabs.Ground(area.Corners())), world with { Props = world.Props[..2] }, PropSeed);
     }
 }

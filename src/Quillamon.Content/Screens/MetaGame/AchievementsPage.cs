@@ -46,7 +46,8 @@ public static class AchievementsPage
             Picture(out row.iconImage, 44).At(-92, 0),
             Label(out row.nameText, TextStyle.Body.Left, TextWidth).At(TextX, 14),
             Label(out row.desText, TextStyle.Caption.Left, TextWidth).At(TextX, 1.5f),
-            Bar(out row.progressImage, TextWidth - 4, 12).With(Label(out row.progressText, TextStyle.Outlined.Sized(8), 80)).At(TextX - 2, -13),
+            Bar(out row.progressImage, TextWidth - 4, 12)
+                .With(Label(out row.progressText, TextStyle.Outlined.Sized(8), 80)).At(TextX - 2, -13),
             Picture(Icons.Gift, 23).At(84, 11).Out(out wobble.presentBoxTransform),
             WideButton("Collect", Localised("Achievements_Collect"), row.Collect, width: 56, height: 23).At(84, -10)
                 .Out(out wobble.collectBtnTransform).Out(out row.collectImage))

@@ -12,7 +12,8 @@ public static class CalendarPage
         return PageKit.Page("DailyGiftPage", "DailyGift_Title",
             Grid(4, 3, [.. calendar.listRewardItems.Select((_, i) => Cell($"Day{i + 1}"))]).At(0, 21).Out(out calendar.content),
             Label(out calendar.statusText, TextStyle.Caption.Sized(10.5f), PageKit.InnerWidth).At(0, -110),
-            WideButton("Claim", Localised("DailyGift_Claim"), calendar.ClaimReward, width: 130, height: 36).At(0, -140).Out(out calendar.claimBtn))
+            WideButton("Claim", Localised("DailyGift_Claim"), calendar.ClaimReward, width: 130, height: 36)
+                .At(0, -140).Out(out calendar.claimBtn))
             .With(calendar);
     }
 

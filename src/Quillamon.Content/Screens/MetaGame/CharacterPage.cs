@@ -17,11 +17,13 @@ public static class CharacterPage
             new Node("Figure").With(preview.ani).At(0, -31).Scaled(FigureScale),
             new Node("Pet").With(preview.petAni).At(-48, 12).Scaled(FigureScale)).With(preview);
 
-        var (charactersTab, petsTab) = (Tab("CharactersTab", "Shop_Characters", characters, pets), Tab("PetsTab", "Shop_Pets", pets, characters));
+        var (charactersTab, petsTab) =
+            (Tab("CharactersTab", "Shop_Characters", characters, pets), Tab("PetsTab", "Shop_Pets", pets, characters));
         return PageKit.Page("CharacterPage", "Shop_CharacterTitle",
             stage.At(0, 103),
             Row(6, charactersTab, petsTab).At(0, 43),
-            Well(PageKit.InnerWidth + 4, ListHeight + 2, Shelves("CharacterShop", characters), Shelves("PetShop", pets).Hidden()).At(0, -66),
+            Well(PageKit.InnerWidth + 4, ListHeight + 2,
+                Shelves("CharacterShop", characters), Shelves("PetShop", pets).Hidden()).At(0, -66),
             PurchaseScreens.FreeCoinsButton()).With(new CharacterShop());
     }
 

@@ -9,7 +9,8 @@ public static class GiftBoxScreens
     {
         var gift = new GiftBox();
         var box = Picture("prizes/level-gift-empty", 30).With(Picture(out gift.giftImage, 30, FullBox));
-        var jumping = new Motion(1.1f, t => box.At(0, 5 * Ease.Arch(Ease.Within(t, 0, 0.4f))).Turned(9 * Ease.Wave(2 * Ease.Within(t, 0.4f, 0.9f))));
+        var jumping = new Motion(1.1f, t =>
+            box.At(0, 5 * Ease.Arch(Ease.Within(t, 0, 0.4f))).Turned(9 * Ease.Wave(2 * Ease.Within(t, 0.4f, 0.9f))));
         gift.effectAni = new Animator { UsesRealTime = true }
             .On(GiftBox.IdleTrigger, new Motion(Time.RealDelta, _ => box.At(0, 0).Turned(0)))
             .On(GiftBox.ReadyTrigger, jumping with { Loops = true });

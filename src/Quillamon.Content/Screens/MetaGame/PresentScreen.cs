@@ -49,7 +49,8 @@ public static class PresentScreen
             .On(PresentBox2.OpenTrigger, opening with { Events = [(BurstAt, present.ShowReward)], Ended = present.DoneUnboxing });
 
         return Modal("PresentBox", panel,
-            Group("Content", rays, prizes, Pressable("Present", present.OpenPresent, box).At(0, -56), prompt).With(present, animator).Hidden(),
+            Group("Content", rays, prizes, Pressable("Present", present.OpenPresent, box).At(0, -56), prompt)
+                .With(present, animator).Hidden(),
             Veil(Palette.Ink.WithAlpha(0.7f)));
     }
 }

@@ -4,7 +4,8 @@ namespace Quillamon.Content.Screens;
 public static class PurchaseScreens
 {
     public static Node Chapter(ChapterUnlockPanel panel) =>
-        Confirmation("ChapterUnlockPanel", panel, "ChapterUnlock_Title", Showpiece(Picture("prizes/padlock")), TextStyle.Body, titleLines: 2);
+        Confirmation("ChapterUnlockPanel", panel, "ChapterUnlock_Title",
+            Showpiece(Picture("prizes/padlock")), TextStyle.Body, titleLines: 2);
 
     public static Node Goods(ConfirmPurchasePanel2 panel)
     {
@@ -42,7 +43,8 @@ public static class PurchaseScreens
             Label($"+{PremiumPanel.CoinsPerVideo}", TextStyle.Outlined.Sized(size * 0.72f), size * 1.6f),
             Picture(Icons.Coin, size * 0.9f));
 
-    private static Node Confirmation(string name, CoinConfirmation panel, string ribbonKey, Node goods, TextStyle title, int titleLines = 1) =>
+    private static Node Confirmation(
+        string name, CoinConfirmation panel, string ribbonKey, Node goods, TextStyle title, int titleLines = 1) =>
         Popup(name, panel,
             Ribbon(Localised(ribbonKey)),
             CloseButton(panel.OnCancel),

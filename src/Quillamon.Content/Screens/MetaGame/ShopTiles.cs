@@ -19,7 +19,8 @@ public static class ShopTiles
 
     private static Node Tile(ShopTile tile, Vector2 size, float iconSize, float nameSize, params Node[] extras)
     {
-        (tile.selectedSprite, tile.unlockSprite, tile.lockSprite) = (Art.Get("ui/card_gold"), Art.Get("ui/card"), Art.Get("ui/card_locked"));
+        (tile.selectedSprite, tile.unlockSprite, tile.lockSprite) =
+            (Art.Get("ui/card_gold"), Art.Get("ui/card"), Art.Get("ui/card_locked"));
         var markSize = nameSize * 1.5f;
         var foot = Group("Foot",
             Picture(Icons.Tick, markSize + 3).Out(out tile.onObj),

@@ -21,8 +21,10 @@ public static class SlicePage
         return PageKit.Page("SlicePage", "Shop_SliceTitle",
             Showpiece(Picture(out shop.selectedIcon, 112)).At(0, 74),
             Label(out shop.selectedName, TextStyle.Heading.Sized(20)).At(0, 2),
-            Row(4, Arrow("Previous", Icons.Left, 2), Localised("Shop_SliceHint", TextStyle.Caption.Sized(10), 166), Arrow("Next", Icons.Right, -2))
-                .At(0, -26),
+            Row(4,
+                Arrow("Previous", Icons.Left, 2),
+                Localised("Shop_SliceHint", TextStyle.Caption.Sized(10), 166),
+                Arrow("Next", Icons.Right, -2)).At(0, -26),
             Well(StripWidth + 4, 118, strip.Named("SliceShop").With(shop)).At(0, -101),
             PurchaseScreens.FreeCoinsButton()).With(new Shop());
     }

@@ -23,7 +23,8 @@ public static class VideoScreen
                 Surface(ArtOf(Hue.Orange), 34, 34, Label(out reel.countdown, TextStyle.Outlined.Sized(18), 26).At(0, 1.5f)).At(-92, 214),
                 Bar(out reel.progress, 130, 11, "ui/bar_orange").At(0, 214),
                 IconButton("CloseVideo", Icons.Close, reel.Close, size: 34).At(92, 214),
-                Card(204, 50, Row(4, Picture(Icons.Gift, 32).Bobbing(), Localised("Video_Watch", width: 148, lines: 2)).At(0, 1)).At(0, -178))
+                Card(204, 50, Row(4, Picture(Icons.Gift, 32).Bobbing(), Localised("Video_Watch", width: 148, lines: 2)).At(0, 1))
+                    .At(0, -178))
             .With(new Blocker(Canvas.Size), reel)
             .Hidden();
     }

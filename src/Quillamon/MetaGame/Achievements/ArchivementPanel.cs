@@ -23,6 +23,10 @@ public sealed class ArchivementPanel : PagePanel
     public bool canCollect = true;
 
     private readonly Statistics statistics = new();
+
+    /// <summary>A statistic can rest on its target through many recomputations, and is news only at the first.</summary>
+    private readonly HashSet<(int Id, int Tier)> announced = [];
+
     private List<ArchivementButton> buttons = [];
 
     public static ArchivementPanel Instance => Singleton<ArchivementPanel>.Instance;
@@ -62,7 +66,7 @@ public sealed class ArchivementPanel : PagePanel
             if (button.isReady && archivement.currentProgress == archivement.maxProgress)
                 completed.Add(archivement);
         }
-        if (index != -1 && completed is [var first, ..])
+        if (index != -1 && completed is [var first, ..] && announced.Add((first.id, first.level)))
             notifer.Show(first.Title);
         return completed;
     }

@@ -104,7 +104,8 @@ public sealed class DailyChallengeManager : Component, IOnPurchased
         SetUp();
     }
 
-    private static int SecondsUntilReady(DateTime now) => (int)Math.Clamp((PrefInfo.GetNextReadyTime() - now).TotalSeconds, 0, int.MaxValue);
+    private static int SecondsUntilReady(DateTime now) =>
+        (int)Math.Clamp((PrefInfo.GetNextReadyTime() - now).TotalSeconds, 0, int.MaxValue);
 
     private void OnChecked(DateTime now, Action? call)
     {

@@ -1,6 +1,6 @@
 namespace Quillamon.MetaGame;
 
-/// <summary>A panel that belongs to a page of the menu: it stays off the back-key stack and refreshes whenever it comes into view.</summary>
+/// <summary>A panel on a page of the menu: it stays off the back-key stack and refreshes whenever it comes into view.</summary>
 public abstract class PagePanel : Panel
 {
     public override void Active()

@@ -61,6 +61,12 @@ public sealed class RewardEffect : Component
 
     protected override void OnCreate() => Singleton<RewardEffect>.Register(this);
 
+    protected override void OnAppEvent(AppEvent appEvent)
+    {
+        if (appEvent == AppEvent.Quitting)
+            Flush();
+    }
+
     private static void Credit(PrizeType type, int iconIndex)
     {
         if (type == PrizeType.Coin)

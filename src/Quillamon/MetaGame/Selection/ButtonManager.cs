@@ -26,7 +26,8 @@ public abstract class ButtonManager : Component
         if (isInit)
             return;
         isInit = true;
-        list.AddRange(content.Children.Where(child => child.IsShown).Select(child => child.Find<ButtonAbstract>()).OfType<ButtonAbstract>());
+        var shown = content.Children.Where(child => child.IsShown);
+        list.AddRange(shown.Select(child => child.Find<ButtonAbstract>()).OfType<ButtonAbstract>());
         for (var i = 0; i < list.Count; i++)
         {
             list[i].Init(this);

@@ -45,8 +45,10 @@ public sealed class ChapterButton : ButtonAbstract
         starText.Value = $"{totalStar}/{StarsPerChapter}";
         markDone.IsShown = HasAllLevels;
         markStar.IsShown = HasAllStars;
-        lockObj.IsShown = !PrefInfo.GetChapterUnlock(chapter - 1, GameMode.Normal);
+        Refresh();
     }
+
+    public override void Refresh() => lockObj.IsShown = !PrefInfo.GetChapterUnlock(chapter - 1, GameMode.Normal);
 
     public void UpdateView(ChapterButtonManager manager)
     {
@@ -59,4 +61,7 @@ public sealed class ChapterButton : ButtonAbstract
         Node.LocalPosition = Node.LocalPosition.WithY((MathF.Sin(angle) - 0.5f) * BobHeight);
         angle += BobRadiansPerFrame;
     }
+
+    // The chapter may have been bought in the level grid meanwhile.
+    protected override void OnEnable() => Refresh();
 }

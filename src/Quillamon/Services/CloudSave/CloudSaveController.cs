@@ -62,7 +62,8 @@ public sealed class CloudSaveController : Component
         yield return Wait.Until(() => server.IsCompleted);
 
         var request = server.Result is { } address
-            ? Outside.Services.Web.Send(new WebQuery(address + path) { JsonBody = body, BearerToken = Social.AccessToken, Timeout = Timeout })
+            ? Outside.Services.Web.Send(
+                new WebQuery(address + path) { JsonBody = body, BearerToken = Social.AccessToken, Timeout = Timeout })
             : Task.FromResult(WebReply.None);
         yield return Wait.Until(() => request.IsCompleted);
         callback(GameData.From(request.Result));

@@ -9,7 +9,9 @@ public sealed class DownloadData
 
     /// <summary>Null when the payload or the snapshot inside it cannot be read.</summary>
     public static SaveData? SnapshotIn(string payload) =>
-        JsonText.Read<DownloadData>(payload) is { } record && JsonText.Read<SaveData>(record.data) is { } save && MinutesIn(save) is not null
+        JsonText.Read<DownloadData>(payload) is { } record
+        && JsonText.Read<SaveData>(record.data) is { } save
+        && MinutesIn(save) is not null
             ? save
             : null;
 

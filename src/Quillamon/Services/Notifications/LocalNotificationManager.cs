@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillamon.Services;
 
-/// <summary>Schedules four weeks of reminders at the first start, and grants what one promised when the player comes in through it.</summary>
+/// <summary>Schedules four weeks of reminders at the first start, and grants what one promised when the player opens it.</summary>
 public sealed class LocalNotificationManager : Component
 {
     private const string ParamKeyId = "ParamKeyId";

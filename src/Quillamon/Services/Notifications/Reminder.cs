@@ -30,6 +30,9 @@ internal sealed record Reminder(string Before, string Text, string After, Action
     {
         PrefInfo.SetPetUnlocked(id);
         PrefInfo.SetPetId(id);
+
+        // The shop may be open beneath the banner.
+        PetShopPanel.Instance.Refresh();
         MessagePanel.Instance.GetDialog(DialogType.Message).Show("REWARD", $"Congratulation\nYou've received a new {kind} PET");
     }
 

@@ -36,7 +36,8 @@ public sealed class FacebookPanel : Screen
             panel.Hide();
 
         var level = GameController.Instance.selectedLevelData?.level ?? 0;
-        if (!PrefInfo.GetFacebookService() || level < PrefInfo.GetFacebookServiceLevel() || ++attemp < PrefInfo.GetFacebookServiceFrequent())
+        if (!PrefInfo.GetFacebookService() || level < PrefInfo.GetFacebookServiceLevel()
+            || ++attemp < PrefInfo.GetFacebookServiceFrequent())
             return;
 
         attemp = 0;

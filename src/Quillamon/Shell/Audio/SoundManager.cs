@@ -15,6 +15,9 @@ public sealed class SoundManager : Component
     /// <summary>Whether a cross-fade is under way.</summary>
     public bool isChanging;
 
+    /// <summary>Where the cross-fade will leave the music's volume.</summary>
+    private float volumeAfterFade;
+
     public static SoundManager Instance => Singleton<SoundManager>.Instance;
 
     public static bool IsSoundOn => Prefs.GetInt("SoundOn", 1) == 1;
@@ -81,11 +84,11 @@ public sealed class SoundManager : Component
 
     public bool IsMusicPlaying() => musicPlayer.IsPlaying;
 
-    /// <summary>Sets the music's volume and returns the one it had.</summary>
+    /// <summary>Sets the music's volume and returns the one it had; in a cross-fade, the one that it was heading for.</summary>
     public float ChangeVolumn(float vol)
     {
-        var previous = musicPlayer.Volume;
-        musicPlayer.Volume = vol;
+        var previous = isChanging ? volumeAfterFade : musicPlayer.Volume;
+        musicPlayer.Volume = volumeAfterFade = vol;
         return previous;
     }
 
@@ -111,23 +114,23 @@ public sealed class SoundManager : Component
     {
         while (isChanging)
             yield return Wait.Frame;
-        isChanging = true;
-        foreach (var wait in FadeTo(0))
+        (isChanging, volumeAfterFade) = (true, vol);
+        foreach (var wait in FadeTo(() => 0))
             yield return wait;
         StartTrack(clip);
-        foreach (var wait in FadeTo(vol))
+        foreach (var wait in FadeTo(() => volumeAfterFade))
             yield return wait;
         isChanging = false;
     }
 
-    private IEnumerable<Wait> FadeTo(float target)
+    private IEnumerable<Wait> FadeTo(Func<float> target)
     {
         var start = musicPlayer.Volume;
-        for (var elapsed = Time.Delta; elapsed < FadeSeconds && start != target; elapsed += Time.Delta)
+        for (var elapsed = Time.Delta; elapsed < FadeSeconds && start != target(); elapsed += Time.Delta)
         {
-            musicPlayer.Volume = float.Lerp(start, target, elapsed / FadeSeconds);
+            musicPlayer.Volume = float.Lerp(start, target(), elapsed / FadeSeconds);
             yield return Wait.Frame;
         }
-        musicPlayer.Volume = target;
+        musicPlayer.Volume = target();
     }
 }
