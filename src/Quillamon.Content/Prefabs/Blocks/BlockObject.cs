@@ -7,7 +7,7 @@ public sealed record BlockObject : ShapedObject
     private static readonly Color BoundWood = Color.Hex(0xb98560);
     private static readonly Color Iron = Color.Hex(0x8a8298);
     private static readonly Color Plastic = Color.Hex(0xff9ec7);
-    private static readonly Color Enchanted = Color.Hex(0xe9b8ff);
+    private static readonly Color Enchanted = Color.Hex(0xb8f4ff);
 
     public BlockType Colour { get; init; }
     public bool Cuttable { get; init; } = true;
