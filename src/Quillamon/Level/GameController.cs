@@ -55,6 +55,9 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>The stars that this attempt has won; 0 until then, and for a loss or a skip.</summary>
     public int EarnedStars { get; private set; }
 
+    /// <summary>The attempt has been lost, skipped or left, though its objects may still be moving.</summary>
+    public bool IsForfeit => !IsLive && !(HasResult && EarnedStars > 0);
+
     public void SetUp(LevelData levelData)
     {
         BackButton.Instance.canPress = false;

@@ -46,8 +46,10 @@ public sealed class CreatureTests
 
     [Theory]
     [InlineData("""{ "kind": "monster", "at": [0, 0], "path": [[-1.5, 0], [2, 0]] }""", -1.12f, 1.62f)]
-    [InlineData("""{ "kind": "crab", "at": [0, 2], "path": [[-1, 2], [9, 2]] }, { "kind": "ground", "rect": [-2, 1, 2, 2] }""", -0.59f, 1.43f)]
-    [InlineData("""{ "kind": "crab", "at": [0, 0], "path": [[3, 0], [-1, 0]] }, { "kind": "ground", "rect": [2, 0, 3, 1] }""", -0.59f, 1.61f)]
+    [InlineData("""{ "kind": "crab", "at": [0, 2], "path": [[-1, 2], [9, 2]] }, { "kind": "ground", "rect": [-2, 1, 2, 2] }""",
+        -0.59f, 1.43f)]
+    [InlineData("""{ "kind": "crab", "at": [0, 0], "path": [[3, 0], [-1, 0]] }, { "kind": "ground", "rect": [2, 0, 3, 1] }""",
+        -0.59f, 1.61f)]
     [InlineData("""{ "kind": "ghost", "at": [0, 2], "path": [[1, 2], [-2, 2]] }""", -1.62f, 0.62f)]
     public void A_patrol_keeps_turning_at_waypoints_drops_and_walls(string objects, float left, float right)
     {
@@ -118,5 +120,7 @@ public sealed class CreatureTests
     [InlineData("""{ "kind": "crab", "at": [0, 0], "path": [[1, 0]] }""", "two points")]
     [InlineData("""{ "kind": "cage", "at": [0, 0], "friend": "nobody" }""", "no character")]
     public void A_line_that_could_not_work_is_refused(string line, string expected) => Assert.Contains(
-        expected, Assert.Throws<ContentException>(() => LevelFile.Parse($$"""{ "objects": [{{line}}] }""")).Message, StringComparison.Ordinal);
+        expected,
+        Assert.Throws<ContentException>(() => LevelFile.Parse($$"""{ "objects": [{{line}}] }""")).Message,
+        StringComparison.Ordinal);
 }

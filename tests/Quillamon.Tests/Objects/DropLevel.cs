@@ -2,7 +2,7 @@ using Quillamon.Driver;
 
 namespace Quillamon.Tests.Objects;
 
-/// <summary>A floor at y = -4, and high over it a plank whose overhang, from x = 0 to 1 and a quarter of its mass, can be cut off.</summary>
+/// <summary>A floor at y = -4, and over it a plank whose overhang, from x = 0 to 1 and a quarter of its mass, can be cut off.</summary>
 internal static class DropLevel
 {
     public const string Goals = """{ "kind": "goals" }""";

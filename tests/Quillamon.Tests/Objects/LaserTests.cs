@@ -35,7 +35,8 @@ public sealed class LaserTests
     public void A_button_clears_the_way(float buttonX, Outcome outcome)
     {
         using var game = DropLevel.Play(FormattableString.Invariant($$"""
-            { "kind": "laser", "id": "beam", "at": [3, 0], "angle": -90, "mount": 180 }, { "kind": "button", "at": [{{buttonX}}, -4], "works": ["beam"] },
+            { "kind": "laser", "id": "beam", "at": [3, 0], "angle": -90, "mount": 180 },
+            { "kind": "button", "at": [{{buttonX}}, -4], "works": ["beam"] },
             { "kind": "player", "at": [1.6, -4] }, { "kind": "flag", "at": [3.8, -4] }
             """));
         game.Run(1);

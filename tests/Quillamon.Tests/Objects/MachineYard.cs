@@ -20,5 +20,6 @@ internal static class MachineYard
 
     /// <summary>The blocks but the spare one, lowest first.</summary>
     public static Body[] BlocksUpwards(this GameDriver game) =>
-        [.. game.All<Block>().Select(block => block.Node.Get<Body>()).Where(body => body.Position is not { X: > 3, Y: > 4.4f }).OrderBy(body => body.Position.Y)];
+        [.. game.All<Block>().Select(block => block.Node.Get<Body>())
+            .Where(body => body.Position is not { X: > 3, Y: > 4.4f }).OrderBy(body => body.Position.Y)];
 }

@@ -28,7 +28,8 @@ public sealed class RescueTests
         }
 
         using var game = Yard.Play(
-            $$"""{{Walker}}, {{Button}}, { "kind": "cage", "id": "cage", "at": [0, 1.5], "friend": "clover" }""", new() { Prepare = Prepare });
+            $$"""{{Walker}}, {{Button}}, { "kind": "cage", "id": "cage", "at": [0, 1.5], "friend": "clover" }""",
+            new() { Prepare = Prepare });
         var friend = game.Find("Friend");
         game.CutSpareBlock();
         game.RunUntil(() => friend.Position.Y < 0.1f, "the friend to drop out");
@@ -78,6 +79,7 @@ public sealed class RescueTests
         game.RunUntil(() => walker.Position.X > 2, "the walker to get across");
 
         Assert.True(PrefInfo.IsPetUnlocked(Butterfly));
-        Assert.Equal(2, game.All<Pet>().Count(pet => pet.Node.Position - walker.Position is { X: > -1.4f and < -0.3f, Y: > 0.3f and < 1.2f }));
+        Assert.Equal(2, game.All<Pet>().Count(pet =>
+            pet.Node.Position - walker.Position is { X: > -1.4f and < -0.3f, Y: > 0.3f and < 1.2f }));
     }
 }

@@ -102,7 +102,9 @@ public sealed class TargetTests
     {
         const string Pit = """{ "kind": "pit", "rect": [-1, -4, 2, -2] }""";
         const string Delivered = """{ "kind": "zone", "rect": [2.5, -4, 4, -3] }, { "kind": "crate", "at": [3.2, -3.63] }""";
-        foreach (var (objects, outcome) in new[] { ($"{Pit}, {Rider}", Outcome.Left), (Pit, Outcome.Playing), ($"{Pit}, {Rider}, {Delivered}", Outcome.Won) })
+        (string, Outcome)[] cases =
+            [($"{Pit}, {Rider}", Outcome.Left), (Pit, Outcome.Playing), ($"{Pit}, {Rider}, {Delivered}", Outcome.Won)];
+        foreach (var (objects, outcome) in cases)
         {
             using var game = DropLevel.Play(objects, Crates);
             game.Run(1);
@@ -138,8 +140,10 @@ public sealed class TargetTests
     {
         using var game = DropLevel.Play(FormattableString.Invariant($$"""
             {{Bin}}, { "kind": "bin", "rect": [2, -4, 4, -2.5] },
-            { "kind": "block", "rect": [0, -1, 1, -0.4], "colour": "red" }, { "kind": "block", "rect": [2.5, -2, 3.5, -1.4], "colour": "red" },
-            { "kind": "block", "rect": [2.5, 0, 3.5, 1] }, { "kind": "block", "rect": [-3, -4, {{crumb - 3}}, {{crumb - 4}}], "colour": "red" }
+            { "kind": "block", "rect": [0, -1, 1, -0.4], "colour": "red" },
+            { "kind": "block", "rect": [2.5, -2, 3.5, -1.4], "colour": "red" },
+            { "kind": "block", "rect": [2.5, 0, 3.5, 1] },
+            { "kind": "block", "rect": [-3, -4, {{crumb - 3}}, {{crumb - 4}}], "colour": "red" }
             """), """{ "kind": "collect", "target": 100, "colour": "red" }""");
         game.Run(2);
         Assert.Equal(percent, Counted);

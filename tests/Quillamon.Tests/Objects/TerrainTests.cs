@@ -44,7 +44,8 @@ public sealed class TerrainTests
             """);
         game.BlocksUpwards()[0].Mass = mass;
         game.Run(2);
-        Assert.Equal([sound], game.Sounds.Played.Select(played => played.Name).Where(name => name.StartsWith("splash", StringComparison.Ordinal)));
+        Assert.Equal(
+            [sound], game.Sounds.Played.Select(played => played.Name).Where(name => name.StartsWith("splash", StringComparison.Ordinal)));
     }
 
     [Fact]

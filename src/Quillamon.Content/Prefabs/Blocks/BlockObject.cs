@@ -46,7 +46,8 @@ public sealed record BlockObject : ShapedObject
             scrollSpeed = 0.6f,
         };
         var body = new Body { GravityScale = HasOwnGravity ? 0 : 1 };
-        var node = new Node("Block") { Tag = Tags.Block }.At(centre).With(body, new PolygonCollider { Points = outline }, new Sliceable(), block, grain);
+        var node = new Node("Block") { Tag = Tags.Block }.At(centre)
+            .With(body, new PolygonCollider { Points = outline }, new Sliceable(), block, grain);
         foreach (var pattern in new[] { MaterialPattern(), ColourKey.Pattern(Colour) }.OfType<Sprite>())
             node.Add(new PolygonRenderer { Points = outline, Tile = pattern, Order = Depth.Blocks });
         if (!Cuttable)

@@ -54,5 +54,6 @@ public abstract record CreatureObject : PlacedObject
 
     private static Node Load(LevelBuilder level, string id) => level.NodeOf(id) is { Tag: not Tags.Block } load
         ? load
-        : throw new ContentException(LevelFile.NameOf(level.Number), $"the block \"{id}\" cannot be carried: its pieces would hang in the air");
+        : throw new ContentException(
+            LevelFile.NameOf(level.Number), $"the block \"{id}\" cannot be carried: its pieces would hang in the air");
 }

@@ -13,7 +13,8 @@ public sealed record GhostObject : CreatureObject
 
     public override string? FindFault()
     {
-        if (Path is not null && Path.Any(point => Math.Abs(point.Y - At.Y) > Leeway) && Path.Any(point => Math.Abs(point.X - At.X) > Leeway))
+        if (Path is not null && Path.Any(point => Math.Abs(point.Y - At.Y) > Leeway)
+            && Path.Any(point => Math.Abs(point.X - At.X) > Leeway))
             return "a ghost flies only level or straight up and down, so its path must lie in one row or one column with it";
         return Speed > 0 ? base.FindFault() : "speed must be above 0";
     }

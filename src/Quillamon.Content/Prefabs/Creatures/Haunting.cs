@@ -15,7 +15,10 @@ public static class Haunting
     private static Node Greeter()
     {
         var (decoration, figure) = (new GhostDecorate(), Figure("Fly up"));
-        var rising = new Motion(4, t => Place(figure, 2.4f + 0.25f * Ease.Wave(t), 1 + 3 * t, Ease.Arch(t))) { Ended = decoration.Deactive };
+        var rising = new Motion(4, t => Place(figure, 2.4f + 0.25f * Ease.Wave(t), 1 + 3 * t, Ease.Arch(t)))
+        {
+            Ended = decoration.Deactive,
+        };
         return new Node("Greeter").With(decoration).With(figure.With(new Animator { Entry = rising }));
     }
 

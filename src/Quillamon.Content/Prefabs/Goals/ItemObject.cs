@@ -10,14 +10,15 @@ public sealed record ItemObject(int Item) : PlacedObject
 
     public override Node Build(LevelBuilder level)
     {
-        var icon = new SpriteRenderer(Catalogue.Items.GetItem(Item).icon) { Order = Depth.Pickups };
-        var bubble = WorldPicture.Of("level/item-bubble", Depth.Pickups).With(new Node("Icon").Scaled(0.52f).With(icon));
+        var item = new Item { id = Item, data = Catalogue.Items, sr = new SpriteRenderer { Order = Depth.Pickups } };
+        item.SetUp();
+        var bubble = WorldPicture.Of("level/item-bubble", Depth.Pickups).With(new Node("Icon").Scaled(0.52f).With(item.sr));
         var node = new Node("Item") { Tag = Tags.Item, Layer = Rays.IgnoredLayer };
         var bobbing = new Motion(2, t => bubble.At(0, 0.04f * Ease.Wave(t)).Turned(5 * Ease.Wave(t + 0.25f))) { Loops = true };
-        var leaving = new Motion(0.45f, t => bubble.At(0, Ease.Out(t)).Scaled(1 - Ease.InBack(t))) { Ended = node.Hide };
+        var leaving = new Motion(0.45f, t => bubble.At(0, Ease.Out(t)).Scaled(1 - Ease.InBack(t))) { Ended = item.Deactive };
         return node.At(At).With(bubble).With(
             new CircleCollider { IsTrigger = true, Radius = 0.35f },
-            new Item { id = Item, data = Catalogue.Items, sr = icon },
+            item,
             new Animator { Entry = bobbing }.On("Close", leaving));
     }
 }

@@ -20,7 +20,12 @@ public sealed record LaserObject : PlacedObject
 
     public override Node Build(LevelBuilder level)
     {
-        var tipSmoke = ParticleKit.Stream(20, speed: 0, size: (0.3f, 0.5f), "glow") with { Lifetime = 0.15f, Colors = [Palette.Pink], FollowsNode = true };
+        var tipSmoke = ParticleKit.Stream(20, speed: 0, size: (0.3f, 0.5f), "glow") with
+        {
+            Lifetime = 0.15f,
+            Colors = [Palette.Pink],
+            FollowsNode = true,
+        };
         var laser = new Laser
         {
             emitter = new Node("Emitter").At(Muzzle, 0),
@@ -29,7 +34,14 @@ public sealed record LaserObject : PlacedObject
             powerUpSFX = Sounds.Get("laserOn"),
             powerDownSFX = Sounds.Get("laserOff"),
         };
-        var glow = new LineRenderer { Points = laser.lr.Points, Tile = Art.Get("objects/laser-beam"), Width = 0.22f, Color = Red, Order = Depth.OnTop };
+        var glow = new LineRenderer
+        {
+            Points = laser.lr.Points,
+            Tile = Art.Get("objects/laser-beam"),
+            Width = 0.22f,
+            Color = Red,
+            Order = Depth.OnTop,
+        };
         var humming = new Motion(0.18f, t => glow.Color = Red.WithAlpha(0.75f + 0.12f * Ease.Wave(t))) { Loops = true };
 
         var casing = WorldPicture.Of("objects/laser-head", Depth.Machines);
@@ -37,7 +49,8 @@ public sealed record LaserObject : PlacedObject
         var head = new Node("Head") { Tag = Tags.Laser }.Turned(Angle)
             .With(new BoxCollider { Size = new Vector2(0.78f, 0.42f), Offset = new Vector2(0.11f, 0) })
             .With(casing, laser.emitter.With(laser.tipSmokePS))
-            .With(WorldPicture.Of("objects/laser-lamp", Depth.Machines, level.SwitchColour(Id) ?? Steelwork.Steel).At(-0.06f, 0).Scaled(1.25f));
+            .With(WorldPicture.Of("objects/laser-lamp", Depth.Machines, level.SwitchColour(Id) ?? Steelwork.Steel)
+                .At(-0.06f, 0).Scaled(1.25f));
         var stand = WorldPicture.Of("objects/laser-base", Depth.Machines).Turned(Mount)
             .With(new BoxCollider { Size = new Vector2(0.5f, 0.4f), Offset = new Vector2(0, -0.2f) });
         stand.Tag = Tags.Laser;
@@ -48,7 +61,7 @@ public sealed record LaserObject : PlacedObject
     /// <summary>A beam is drawn only up to what it hits, so with the side walls these close the field. Bodies pass through them.</summary>
     private Node BeamStop(float height)
     {
-        for (var layer = 0; layer < Layers.Count; layer++)
+        for (var layer = 0; layer < LayerMask.Count; layer++)
             World.IgnoreCollisions(Layers.BeamStop, layer);
         return new Node("Beam Stop") { Tag = Tags.Collector, Layer = Layers.BeamStop }.At(new Vector2(0, height) - At)
             .With(new BoxCollider { Size = new Vector2(2 * View.Width, 1) });

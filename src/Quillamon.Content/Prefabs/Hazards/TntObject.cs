@@ -32,8 +32,10 @@ public sealed record TntObject : PlacedObject
         // The whole blast lands within one step, before anything has moved, so a throw depends on where things stand and on nothing else.
         var blast = new ParticleStyle { Bursts = [new(BlastParticles)], Speed = tnt.radius / Time.Step, Lifetime = Time.Step };
         return new Node("TNT") { Tag = Tags.TNT }.At(At)
-            .With(new Body { Kind = Fixed ? BodyKind.Kinematic : BodyKind.Dynamic }, new BoxCollider { Size = new Vector2(CrateObject.Size) })
+            .With(new Body { Kind = Fixed ? BodyKind.Kinematic : BodyKind.Dynamic })
+            .With(new BoxCollider { Size = new Vector2(CrateObject.Size) })
             .With(tnt, new ParticleSystem(blast), new ParticleCollider { Weight = ParticleWeight, TopSpeed = BlastSpeed })
-            .With(look.With(new Animator { Entry = smouldering }), new Node("Blast Circle") { Layer = Rays.IgnoredLayer }.With(tnt.collider));
+            .With(look.With(new Animator { Entry = smouldering }))
+            .With(new Node("Blast Circle") { Layer = Rays.IgnoredLayer }.With(tnt.collider));
     }
 }

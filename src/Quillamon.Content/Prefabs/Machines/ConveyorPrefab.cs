@@ -22,7 +22,8 @@ public static class ConveyorPrefab
             conveyBot = Run(length).At(0, -Radius).Turned(180),
         };
         var arrows = Drawing("belt-arrow", Depth.Machines + 1);
-        (arrows.IsTiled, arrows.Size) = (true, new Vector2(MathF.Floor((length - 2 * Radius) / ArrowSpacing) * ArrowSpacing, ArrowSpacing / 2));
+        arrows.IsTiled = true;
+        arrows.Size = new Vector2(MathF.Floor((length - 2 * Radius) / ArrowSpacing) * ArrowSpacing, ArrowSpacing / 2);
         return new Node("Conveyor") { Yaw = run.X < 0 ? 180 : 0 }
             .At((from + to) / 2)
             .Turned(Angles.Of(run.WithX(Math.Abs(run.X))))
@@ -44,7 +45,8 @@ public static class ConveyorPrefab
     {
         var treads = DecorationPrefabs.Sheet("machines/belt", new Vector2(length, 5f / View.ArtPixelsPerUnit), Depth.Machines + 1);
         return new Node("Belt") { Tag = Tags.TreatMill }
-            .With(new BoxCollider { Size = new Vector2(length, Radius), Offset = new Vector2(0, Radius / 2), Friction = Grip }, new SurfaceEffector())
+            .With(new BoxCollider { Size = new Vector2(length, Radius), Offset = new Vector2(0, Radius / 2), Friction = Grip })
+            .With(new SurfaceEffector())
             .With(treads.At(0, Radius - 0.06f).With(new ScrollTexture { direct = 1 }));
     }
 }

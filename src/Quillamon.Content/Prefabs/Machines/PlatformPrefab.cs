@@ -17,7 +17,12 @@ public static class PlatformPrefab
             .With(
                 new Body { Kind = BodyKind.Kinematic },
                 new BoxCollider { Size = new Vector2(width, Thickness), Offset = new Vector2(0, -Thickness / 2), Friction = Grip },
-                new MoveablePlatform { wayPointHolder = wayPoints, pathType = pathType, speed = MoveablePlatform.OpenLength(path) / lapSeconds },
+                new MoveablePlatform
+                {
+                    wayPointHolder = wayPoints,
+                    pathType = pathType,
+                    speed = MoveablePlatform.OpenLength(path) / lapSeconds,
+                },
                 Looping(0.3f, t => propeller.Yaw = 360 * t))
             .With(
                 Part("platform-hub", Depth.Blocks + 1).At(0, -Thickness / 2),

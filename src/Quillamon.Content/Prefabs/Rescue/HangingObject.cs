@@ -13,7 +13,8 @@ public abstract record HangingObject : PlacedObject
     {
         var links = Math.Max(1, (int)MathF.Round(Chain / LinkLength));
         return new Node("Chain").At(0, height)
-            .With(Enumerable.Range(0, links).Select(link => WorldPicture.Of("creatures/cage/link", Depth.Fixtures).At(0, link * LinkLength)))
+            .With(Enumerable.Range(0, links)
+                .Select(link => WorldPicture.Of("creatures/cage/link", Depth.Fixtures).At(0, link * LinkLength)))
             .With(WorldPicture.Of("creatures/cage/bracket", Depth.Machines, level.SwitchColour(Id)).At(0, links * LinkLength));
     }
 }

@@ -9,7 +9,12 @@ public static class PetPrefab
     public static Pet Captive(string skin, Body keeper)
     {
         var info = Find(skin)!;
-        var pet = new Pet { overwriteID = info.id, characterRb = keeper, ani = new Skeleton(info.dataAsset, skin) { Order = Depth.Creatures } };
+        var pet = new Pet
+        {
+            overwriteID = info.id,
+            characterRb = keeper,
+            ani = new Skeleton(info.dataAsset, skin) { Order = Depth.Creatures },
+        };
         Assemble(pet);
         return pet;
     }

@@ -54,7 +54,9 @@ public static class RopePrefabs
             ConnectedBody = rightHook.Get<Body>(),
             ConnectedAnchor = Vector2.Zero,
         });
-        var span = Line(new Vector2(left.X + WheelRadius, top + WheelRadius - 0.03f), new Vector2(right.X - WheelRadius, top + WheelRadius - 0.03f));
+        var span = Line(
+            new Vector2(left.X + WheelRadius, top + WheelRadius - 0.03f),
+            new Vector2(right.X - WheelRadius, top + WheelRadius - 0.03f));
         return new Node("Pulley").With(span).With(leftHook, rightHook, Hang(leftHook, -WheelRadius), Hang(rightHook, WheelRadius));
 
         Node Hang(Node hook, float rim)

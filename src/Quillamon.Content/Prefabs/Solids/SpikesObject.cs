@@ -15,9 +15,15 @@ public sealed record SpikesObject(Vector2 From, Vector2 To) : LevelObject
     {
         var length = Vector2.Distance(From, To);
         var count = Math.Max((int)MathF.Round(length / Spacing), 1);
-        var blades = new BoxCollider { IsTrigger = true, Size = new Vector2(length - Spacing / 2, Reach), Offset = new Vector2(0, Reach / 2) };
+        var blades = new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector2(length - Spacing / 2, Reach),
+            Offset = new Vector2(0, Reach / 2),
+        };
         return new Node("Spikes") { Tag = Tags.Trap, Layer = Rays.IgnoredLayer }.At(Anchor()).Turned(Angles.Of(To - From))
             .With(blades)
-            .With(Enumerable.Range(0, count).Select(i => WorldPicture.Of("level/spike", Depth.Fixtures).At(length * ((i + 0.5f) / count - 0.5f), 0)));
+            .With(Enumerable.Range(0, count)
+                .Select(i => WorldPicture.Of("level/spike", Depth.Fixtures).At(length * ((i + 0.5f) / count - 0.5f), 0)));
     }
 }

@@ -42,7 +42,8 @@ public sealed record DoorObject(Vector2 From, Vector2 To) : LevelObject
 
         Extend(Open ? 0 : 1);
         var animator = new Animator().OnFlag(LockDoor.OpenFlag, Slide(t => 1 - t, SFX.door1), Slide(t => t, SFX.door2));
-        var housing = WorldPicture.Of("level/door-housing", Depth.Machines).With(WorldPicture.Of("level/door-lamp", Depth.Machines, colour));
+        var housing = WorldPicture.Of("level/door-housing", Depth.Machines)
+            .With(WorldPicture.Of("level/door-lamp", Depth.Machines, colour));
         return new Node("Door") { Tag = Tags.Ground }.At(From).Turned(Angles.Of(To - From))
             .With(bar, leaf, animator, new LockDoor { open = Open })
             .With(housing.Scaled(0.8f));

@@ -15,7 +15,8 @@ public sealed record BinObject : AreaObject
 
     public override Node Build(LevelBuilder level)
     {
-        var map = level.Map as LevelMap_Mode2 ?? throw new ContentException(LevelFile.NameOf(level.Number), "a bin needs the rule \"collect\"");
+        var map = level.Map as LevelMap_Mode2
+            ?? throw new ContentException(LevelFile.NameOf(level.Number), "a bin needs the rule \"collect\"");
         var size = Rect.Size;
         var frontHeight = size.Y - Mouth;
         var front = new Node("Front").At(0, -Mouth / 2).With(
@@ -26,12 +27,19 @@ public sealed record BinObject : AreaObject
         var animator = new Animator().On("Gulp", gulp);
 
         Node Post(int side) =>
-            Sheet("objects/bin-rim", new Vector2(Mouth + 0.2f, Wall + 0.08f), Front).At(side * (size.X - Wall) / 2, size.Y / 2 - 0.22f).Turned(90);
+            Sheet("objects/bin-rim", new Vector2(Mouth + 0.2f, Wall + 0.08f), Front)
+                .At(side * (size.X - Wall) / 2, size.Y / 2 - 0.22f).Turned(90);
 
-        BoxCollider Side(int side) => new() { Size = size.WithX(Wall), Offset = new Vector2(side * (size.X - Wall) / 2, 0), Friction = 0.05f };
+        BoxCollider Side(int side) =>
+            new() { Size = size.WithX(Wall), Offset = new Vector2(side * (size.X - Wall) / 2, 0), Friction = 0.05f };
 
         var floor = new BoxCollider { Size = size.WithY(Wall), Offset = new Vector2(0, (Wall - size.Y) / 2) };
-        var intake = new BoxCollider { IsTrigger = true, Size = new Vector2(size.X - 3 * Wall, frontHeight - 2 * Wall), Offset = new Vector2(0, -Mouth / 2) };
+        var intake = new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector2(size.X - 3 * Wall, frontHeight - 2 * Wall),
+            Offset = new Vector2(0, -Mouth / 2),
+        };
         return new Node("Bin") { Tag = Tags.Collector }.At(Rect.Centre)
             .With(Side(-1), Side(1), floor, intake, animator, new Collector { Collected = () => animator.SetTrigger("Gulp") })
             .With(Sheet("objects/bin-back", size + new Vector2(0, 0.04f), Depth.Fixtures), Post(-1), Post(1), front);
@@ -42,13 +50,26 @@ public sealed record BinObject : AreaObject
         var gauge = new CollectorGauge
         {
             map = map,
-            fill = new Image(Art.Get("objects/gauge-fill"), new Vector2(width - 0.14f, 0.17f)) { FillAmount = 0, Color = ColourKey.Tint(map.type), Order = Front },
-            label = new Text { FontSize = 9.5f, Size = new Vector2(width * View.CanvasUnitsPerUnit, 13), OutlineColor = Palette.Ink, OutlineWidth = 1.4f, Order = Front },
+            fill = new Image(Art.Get("objects/gauge-fill"), new Vector2(width - 0.14f, 0.17f))
+            {
+                FillAmount = 0,
+                Color = ColourKey.Tint(map.type),
+                Order = Front,
+            },
+            label = new Text
+            {
+                FontSize = 9.5f,
+                Size = new Vector2(width * View.CanvasUnitsPerUnit, 13),
+                OutlineColor = Palette.Ink,
+                OutlineWidth = 1.4f,
+                Order = Front,
+            },
         };
         gauge.Refresh();
         var bar = Sheet("objects/gauge", new Vector2(width, 0.34f), Front).At(0, -0.17f).With(gauge.fill).With(
             WorldPicture.Of("objects/gauge-mark", Front).Scaled(0.8f).Turned(180).At(gauge.fill.Size.X * (map.totalMass / 100f - 0.5f), 0),
             KeyMark.Of(map.type, Front, 1.1f).At(-width / 2, 0));
-        return new Node("Gauge").With(gauge).With(bar, new Node("Share").At(0, 0.18f).Scaled(1 / View.CanvasUnitsPerUnit).With(gauge.label));
+        return new Node("Gauge").With(gauge).With(bar)
+            .With(new Node("Share").At(0, 0.18f).Scaled(1 / View.CanvasUnitsPerUnit).With(gauge.label));
     }
 }

@@ -31,7 +31,10 @@ public abstract record DeliverableObject : PlacedObject
         (crate.type, crate.selectedLevelMap) = (Colour, level.Map);
         (crate.initVelocity, crate.initAngularVelocity) = (Velocity, Spin);
         crate.ani = new Animator()
-            .OnFlag("Stay", new Motion(0.3f, t => look.Scaled(1 + 0.12f * Ease.Arch(t))) { Loops = true }, new Motion(0.1f, _ => look.Scaled(1)))
+            .OnFlag(
+                "Stay",
+                new Motion(0.3f, t => look.Scaled(1 + 0.12f * Ease.Arch(t))) { Loops = true },
+                new Motion(0.1f, _ => look.Scaled(1)))
             .On("Pop", popping ?? new Motion(0.06f, t => look.Scaled(1.1f + 0.2f * t)) { Ended = crate.Deactive });
         return new Node(crate.GetType().Name) { Tag = Tags.StarBox }.At(At).With([.. solid, crate, crate.ani]).With(look);
     }

@@ -19,7 +19,15 @@ public sealed record ZoneObject : AreaObject
             isActive = true,
             scrollSpeed = -1.2f,
             bc = new BoxCollider { IsTrigger = true, Size = Rect.Size - new Vector2(2 * Margin) },
-            lr = new LineRenderer { Points = [.. corners], IsClosed = true, Tile = Art.Get("objects/zone-dash"), Width = 0.14f, Color = tint, Order = Depth.Zones },
+            lr = new LineRenderer
+            {
+                Points = [.. corners],
+                IsClosed = true,
+                Tile = Art.Get("objects/zone-dash"),
+                Width = 0.14f,
+                Color = tint,
+                Order = Depth.Zones,
+            },
         };
 
         var wanted = WorldPicture.Of(level.File.Rule.Kind == RuleKind.Bulbs ? "objects/zone-bulb" : "objects/zone-star", Depth.Zones)

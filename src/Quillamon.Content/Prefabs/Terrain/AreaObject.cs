@@ -10,7 +10,9 @@ public abstract record AreaObject : LevelObject
     public override Vector2 Anchor() => Rect.Centre;
 
     public override string? FindFault() =>
-        Vector2.GreaterThanOrEqualAll(Rect.Size + new Vector2(1e-4f), LeastSize) ? null : $"it must be at least {LeastSize.X} wide and {LeastSize.Y} high";
+        Vector2.GreaterThanOrEqualAll(Rect.Size + new Vector2(1e-4f), LeastSize)
+            ? null
+            : $"it must be at least {LeastSize.X} wide and {LeastSize.Y} high";
 
     /// <summary>A picture stretched, nine-sliced or tiled over a size.</summary>
     protected static Node Sheet(string art, Vector2 size, int order, Color? tint = null, bool isTiled = false) =>

@@ -53,7 +53,8 @@ public static class Backdrops
         var world = WorldLook.MoonHollow;
         var rng = new Rng(FireflyCount);
         return Sky(world, cloudOpacity: 0.45f)
-            .With(Piece(world, "bats").Drifting(new Vector2(-1, 2.6f), Offstage, 0.0006f), DecorationPrefabs.Eyes(Depth.Backdrop + 1).At(Painted(-225, 221)))
+            .With(Piece(world, "bats").Drifting(new Vector2(-1, 2.6f), Offstage, 0.0006f))
+            .With(DecorationPrefabs.Eyes(Depth.Backdrop + 1).At(Painted(-225, 221)))
             .With(Haunting.Build())
             .With(Enumerable.Range(0, FireflyCount).Select(i => Firefly(rng).At(i - FireflyCount / 2f + 0.5f, rng.Range(-5f, 1f))));
     }

@@ -18,7 +18,8 @@ public static class TerrainPrefabs
     /// </summary>
     public static Node Dress(Node level, WorldLook world, int seed)
     {
-        var outlines = level.AllBelow<Ground>().ToDictionary(ground => ground, ground => ground.GetPolygon().Select(ground.Node.ToWorld).ToArray());
+        var outlines = level.AllBelow<Ground>()
+            .ToDictionary(ground => ground, ground => ground.GetPolygon().Select(ground.Node.ToWorld).ToArray());
         Rect[] ponds = [.. level.AllBelow<Pond>().Select(pond => Extent(pond.Node.Get<Collider>()))];
         Rect[] things = [.. level.AllBelow<Collider>().Where(collider => collider.Node.Find<Ground>() is null).Select(Extent)];
 
@@ -55,7 +56,8 @@ public static class TerrainPrefabs
     private static void Plant(Node ground, List<Vector2> surface, WorldLook world, PropScatter scatter)
     {
         ground.Add(new LipRenderer(world, surface) { Order = Depth.Ground + 1 });
-        foreach (var prop in surface.Zip(surface.Skip(1)).SelectMany(edge => scatter.Along(ground.ToWorld(edge.First), ground.ToWorld(edge.Second))))
+        foreach (var prop in surface.Zip(surface.Skip(1))
+            .SelectMany(edge => scatter.Along(ground.ToWorld(edge.First), ground.ToWorld(edge.Second))))
             ground.Adopt(prop);
     }
 

@@ -27,9 +27,11 @@ public static class WaterPrefabs
             .With(new BoxCollider { Size = size, IsTrigger = true }, depths)
             .With(new Pond { clip = [Sounds.Get("splashHeavy"), Sounds.Get("splashLight")] })
             .With(
-                DecorationPrefabs.Sheet("worlds/water/surface", size.WithY(waves.Size.Y), Depth.Water + 1).At(0, size.Y / 2 + waves.Centre.Y),
+                DecorationPrefabs.Sheet("worlds/water/surface", size.WithY(waves.Size.Y), Depth.Water + 1)
+                    .At(0, size.Y / 2 + waves.Centre.Y),
                 Veil(belowWaves),
-                new Node("Underwater") { Tag = Tags.Underwater, Layer = Layers.Water }.With(new BoxCollider { Size = size, IsTrigger = true }));
+                new Node("Underwater") { Tag = Tags.Underwater, Layer = Layers.Water }
+                    .With(new BoxCollider { Size = size, IsTrigger = true }));
     }
 
     /// <summary>A sheet of water that falls through a rectangle and foams at both ends. Things pass through it untouched.</summary>
@@ -49,7 +51,8 @@ public static class WaterPrefabs
         const float RiseSeconds = 14;
         var veil = DecorationPrefabs.Sheet("worlds/water/bubbles", area.Size, Depth.Water).At(area.Centre);
         var bubbles = veil.Get<SpriteRenderer>();
-        return veil.With(new Animator { Entry = new Motion(RiseSeconds, t => bubbles.TextureOffset = new Vector2(0, -t)) { Loops = true } });
+        var rising = new Motion(RiseSeconds, t => bubbles.TextureOffset = new Vector2(0, -t)) { Loops = true };
+        return veil.With(new Animator { Entry = rising });
     }
 
     private static Node Foam(float width, float scale, int order)
@@ -58,7 +61,8 @@ public static class WaterPrefabs
         Node[] puffs =
         [
             .. Enumerable.Range(0, gaps + 1).Select(i =>
-                DecorationPrefabs.Picture(Art.Get("worlds/water/foam"), order).At(width * 0.9f * ((float)i / gaps - 0.5f), 0).Scaled(scale)),
+                DecorationPrefabs.Picture(Art.Get("worlds/water/foam"), order)
+                    .At(width * 0.9f * ((float)i / gaps - 0.5f), 0).Scaled(scale)),
         ];
 
         void Churn(float t)

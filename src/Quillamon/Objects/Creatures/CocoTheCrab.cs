@@ -15,7 +15,7 @@ public sealed class CocoTheCrab : WalkingCreature
     {
         base.OnStart();
         rb.Simulated = false;
-        After(WakeDelay, () => rb.Simulated = true);
+        After(WakeDelay, Wake);
     }
 
     protected override void OnStep()
@@ -38,4 +38,6 @@ public sealed class CocoTheCrab : WalkingCreature
     protected override bool IsFatal(float impactSpeed, float blockMass) => impactSpeed * impactSpeed > FatalSpeedSquared;
 
     protected override void Die() => Check();
+
+    private void Wake() => rb.Simulated = true;
 }

@@ -51,11 +51,21 @@ public abstract class Creature : Component
         Die();
     }
 
+    /// <summary>Begins, or begins again, with the wait before it sets off.</summary>
+    public void Move()
+    {
+        if (isStun)
+            return;
+        StopRoutines();
+        isMoving = false;
+        Run(DoMove());
+    }
+
     protected override void OnStart()
     {
         rb = Node.Get<Body>();
         patrol = wayPoint is null ? null : new Patrol(wayPoint.Children);
-        Run(DoMove());
+        Move();
     }
 
     protected override void OnContact(in Contact contact)

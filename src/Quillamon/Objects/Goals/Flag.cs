@@ -25,7 +25,7 @@ public sealed class Flag : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (win || other.Node.Tag != Tags.Player || other.Node.Get<MoveableCharacter>() is not { isDead: false } character)
+        if (win || other.Node.Tag != Tags.Player || other.Node.Get<MoveableCharacter>() is not { IsInPlay: true } character)
             return;
         win = true;
         character.Win();
@@ -33,8 +33,10 @@ public sealed class Flag : Component
         SoundManager.Instance.PlaySFX(SFX.congrat, 1);
         sign?.Dismiss();
         GameController.Instance.WaitForWinning();
-        After(ReportDelay, LevelMap.Current.Check);
+        After(ReportDelay, Check);
     }
+
+    private static void Check() => LevelMap.Current.Check();
 
     private IEnumerable<Wait> PlaceHeartPack()
     {

@@ -9,6 +9,8 @@ public sealed class Item : Component
 
     private bool isCollected;
 
+    public void SetUp() => sr.Sprite = data.GetItem(id).icon;
+
     public void Collect()
     {
         if (isCollected)
@@ -18,17 +20,26 @@ public sealed class Item : Component
         EffectManager.Instance.GetEffect(EffectType.Item)?.Active(Node.Position);
         var game = GameController.Instance;
         (game.itemIcon, game.itemID, game.itemName, game.isItem) = (sr.Sprite, id, data.GetItem(id).description, true);
-        Node.Get<Animator>().SetTrigger("Close");
+        Hide();
     }
+
+    public void Hide() => Node.Get<Animator>().SetTrigger("Close");
+
+    public void Show() => Active();
+
+    public void Active() => Node.Show();
+
+    public void Deactive() => Node.Hide();
 
     protected override void OnStart()
     {
         LevelMap.Current.doesContainItemOrCage = true;
         if (PrefInfo.IsItemCollected(id))
         {
-            Node.Hide();
+            Deactive();
             return;
         }
-        FirstMeeting.Introduce(this, "TutItem", ["Woo! I love socks", "Help me get it and I will give you something in exchange"], Mood.Joy);
+        string[] lines = ["Woo! I love socks", "Help me get it and I will give you something in exchange"];
+        FirstMeeting.Introduce(this, "TutItem", lines, Mood.Joy);
     }
 }

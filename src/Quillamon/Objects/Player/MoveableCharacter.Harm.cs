@@ -67,7 +67,7 @@ public sealed partial class MoveableCharacter
         {
             HitByBlock();
         }
-        else if (other.Node.Tag == Tags.Item && !isDead)
+        else if (other.Node.Tag == Tags.Item && IsInPlay)
         {
             other.Node.Find<Item>()?.Collect();
             other.Node.Find<HeartPack>()?.Collect();

@@ -49,6 +49,9 @@ public sealed partial class MoveableCharacter : Component
         Jump,
     }
 
+    /// <summary>Whether goals and pickups heed it. It walks on behind the fail panel, and a dead one may still slide.</summary>
+    public bool IsInPlay => !isDead && !GameController.Instance.IsForfeit;
+
     private float WalkingVelocity => Time.Step * moveDirection * speed;
 
     public void Win()
@@ -59,7 +62,7 @@ public sealed partial class MoveableCharacter : Component
         StopRoutines();
         rb.Velocity = Vector2.Zero;
         rb.GravityScale = 1;
-        ani.Play(Rng.Looks.Pick(WinActions), loop: true);
+        ani.Play(GetActionWin(), loop: true);
         Cry(Voice.Win, 0.55f);
         (isActive, isMoving) = (false, false);
     }
@@ -114,6 +117,9 @@ public sealed partial class MoveableCharacter : Component
         Run(Approach(pos));
     }
 
+    /// <summary>Reports one reached goal.</summary>
+    public void Check() => Node.FindAbove<LevelMap>()?.Check();
+
     protected override void OnStart()
     {
         rb = Node.Get<Body>();
@@ -127,6 +133,8 @@ public sealed partial class MoveableCharacter : Component
         if (petObj is not null && PrefInfo.GetPetId() != -1)
             pet = Node.Parent!.Add(petObj());
     }
+
+    private static string GetActionWin() => Rng.Looks.Pick(WinActions);
 
     private void Move() => Run(DoMove());
 
@@ -153,10 +161,16 @@ public sealed partial class MoveableCharacter : Component
 
     private void PlayWalk() => ani.Play("Walk", loop: true, speed / StrideSpeed);
 
-    private void PlayIdle(bool loop)
+    // A long pause lasts as long as its action, so the actions all take the same time: the draw must not decide a level.
+    private string GetActionIdle()
     {
         var draw = Rng.Looks.Range(0, IdleActions.Length + info.idleActions.Length);
-        var action = draw < IdleActions.Length ? IdleActions[draw] : info.idleActions[draw - IdleActions.Length];
+        return draw < IdleActions.Length ? IdleActions[draw] : info.idleActions[draw - IdleActions.Length];
+    }
+
+    private void PlayIdle(bool loop)
+    {
+        var action = GetActionIdle();
         if (ani.Has(action))
             ani.Play(action, loop);
         else

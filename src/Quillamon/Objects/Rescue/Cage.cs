@@ -33,16 +33,19 @@ public sealed class Cage : Component, IOnButtonActivated
             PrefInfo.SetCharacterUnlocked(id);
             ArchivementPanel.Instance.UpdateStats(CharactersOwnedAchievement);
         }
-        if (Prefs.GetInt(ThanksKey) == 0)
+        if (Prefs.GetInt(ThanksKey) == 0 && GameController.Instance.IsLive)
             Run(SayThanks());
         else
             After(CheckDelay, Check);
     }
 
+    /// <summary>Shows a character of the catalogue in the cage.</summary>
+    public void Change(int id) => smAni.SetData(data.Get(id).dataAsset, data.Get(id).skinName);
+
     protected override void OnStart()
     {
-        smAni.SetData(Friend.dataAsset, Friend.skinName);
-        smAni.Play("Idle", loop: true);
+        Change(id);
+        ActionIdle();
         FirstMeeting.Introduce(this, "TutRescue", ["Oyyyyyyyyyy!!", "HELP ME DUDE!!!"], Mood.Calling, SpeechLine.CagedFriend);
         LevelMap.Current.doesContainItemOrCage = true;
     }
@@ -52,8 +55,12 @@ public sealed class Cage : Component, IOnButtonActivated
         characterRB.Kind = BodyKind.Dynamic;
         hatchHook.Hide();
         hatch.Play("Open", loop: false);
-        smAni.Play("Win", loop: true);
+        ActionJoy();
     }
+
+    private void ActionIdle() => smAni.Play("Idle", loop: true);
+
+    private void ActionJoy() => smAni.Play("Win", loop: true);
 
     private IEnumerable<Wait> SayThanks()
     {

@@ -29,6 +29,8 @@ public sealed class CageGlass : Component, IOnButtonActivated
         pet.FollowOwner(rb);
         Node.Hide();
         EffectManager.Instance.GetEffect(EffectType.GlassExplode)?.Active(Node.Position + ShatterOffset);
-        After(CheckDelay, () => Node.FindAbove<LevelMap>()?.Check());
+        After(CheckDelay, Check);
     }
+
+    private void Check() => Node.FindAbove<LevelMap>()?.Check();
 }

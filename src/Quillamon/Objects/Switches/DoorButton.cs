@@ -25,8 +25,7 @@ public sealed class DoorButton : Component
         if (active)
             return;
         SoundManager.Instance.PlaySFX(activeSFX, 0.5f);
-        var tag = other.Node.Tag;
-        if (tag != Tags.Player && (activeByPlayer || tag is not (Tags.Block or Tags.Stone or Tags.Box)))
+        if (!IsPressedBy(other.Node))
             return;
 
         active = true;
@@ -37,6 +36,10 @@ public sealed class DoorButton : Component
         SoundManager.Instance.PlaySFX(SFX.button2, 0.2f);
         Run(ActivateListeners(other.Body));
     }
+
+    private bool IsPressedBy(Node body) => activeByPlayer
+        ? body.Find<MoveableCharacter>() is { IsInPlay: true }
+        : body.Tag is Tags.Player or Tags.Block or Tags.Stone or Tags.Box;
 
     private void Greet(MoveableCharacter character)
     {

@@ -9,13 +9,25 @@ public sealed class LockDoor : Component, IOnButtonActivated
 
     public void Active(Body? rb)
     {
-        open = !open;
-        Node.Get<Animator>().SetFlag(OpenFlag, open);
+        if (open)
+            Close();
+        else
+            Open();
     }
+
+    public void Open() => Slide(toOpen: true);
+
+    public void Close() => Slide(toOpen: false);
 
     protected override void OnStart()
     {
         Node.Get<Animator>().SetFlag(OpenFlag, open, atOnce: true);
         FirstMeeting.Introduce(this, "TutLockDoor", ["We need to find a way to OPEN the door"], Mood.Surprise);
+    }
+
+    private void Slide(bool toOpen)
+    {
+        open = toOpen;
+        Node.Get<Animator>().SetFlag(OpenFlag, open);
     }
 }
