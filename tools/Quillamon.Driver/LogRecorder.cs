@@ -5,14 +5,12 @@ namespace Quillamon.Driver;
 /// <summary>Keeps what a driven game logs.</summary>
 public sealed class LogRecorder : ILogger
 {
-    public LogLevel MinimumLevel { get; set; } = LogLevel.Information;
-
     /// <summary>Everything below the level of an error.</summary>
     public List<string> Lines { get; } = [];
 
     public List<string> Errors { get; } = [];
 
-    public bool IsEnabled(LogLevel logLevel) => logLevel >= MinimumLevel;
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 

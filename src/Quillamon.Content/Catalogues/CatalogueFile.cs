@@ -6,8 +6,7 @@ public sealed record CatalogueFile(string Name, string Json)
     public static CatalogueFile Open(string catalogue)
     {
         var name = $"catalogues/{catalogue}.json";
-        var path = ContentFolder.PathOf(name);
-        return File.Exists(path) ? new CatalogueFile(name, File.ReadAllText(path)) : throw new ContentException(name, "no such file");
+        return new CatalogueFile(name, ContentFolder.Read(name));
     }
 
     public T Parse<T>() => ContentJson.Parse<T>(Json, Name);

@@ -10,6 +10,12 @@ public static class ContentFolder
     /// <summary>The full path of a file named from the folder, such as "levels/001.json".</summary>
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
+    /// <exception cref="ContentException">There is no such file.</exception>
+    public static string Read(string relativePath) =>
+        Has(relativePath) ? File.ReadAllText(PathOf(relativePath)) : throw new ContentException(relativePath, "no such file");
+
+    public static bool Has(string relativePath) => File.Exists(PathOf(relativePath));
+
     private static string Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

@@ -16,17 +16,13 @@ public static class ContentJson
     };
 
     /// <summary>Reads a file named from the content folder.</summary>
-    public static T Read<T>(string relativePath)
-    {
-        var path = ContentFolder.PathOf(relativePath);
-        return File.Exists(path) ? Parse<T>(File.ReadAllText(path), relativePath) : throw new ContentException(relativePath, "no such file");
-    }
+    public static T Read<T>(string relativePath) => Parse<T>(ContentFolder.Read(relativePath), relativePath);
 
-    public static T Parse<T>(string json, string fileName, JsonSerializerOptions? options = null)
+    public static T Parse<T>(string json, string fileName)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, options ?? Options) ?? throw new ContentException(fileName, "it is empty");
+            return JsonSerializer.Deserialize<T>(json, Options) ?? throw new ContentException(fileName, "it is empty");
         }
         catch (Exception error) when (error is JsonException or NotSupportedException)
         {

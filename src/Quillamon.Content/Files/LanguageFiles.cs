@@ -6,6 +6,6 @@ public static class LanguageFiles
     public static LocalizationData? Read(string fileName)
     {
         var file = $"languages/{fileName}";
-        return File.Exists(ContentFolder.PathOf(file)) ? ContentJson.Read<LocalizationData>(file) : null;
+        return ContentFolder.Has(file) ? ContentJson.Read<LocalizationData>(file) : null;
     }
 }

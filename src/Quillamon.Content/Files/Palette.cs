@@ -11,5 +11,10 @@ public static class Palette
     public static readonly Color Brown = Color.Hex(0x9a7358);
     public static readonly Color Gold = Color.Hex(0xffd23f);
     public static readonly Color Pink = Color.Hex(0xff5f78);
+    public static readonly Color Orange = Color.Hex(0xffb53d);
+    public static readonly Color Lemon = Color.Hex(0xfff05a);
+    public static readonly Color Blue = Color.Hex(0x58b8f0);
+    public static readonly Color Violet = Color.Hex(0x9b82ec);
+    public static readonly Color Green = Color.Hex(0x6fd05a);
     public static readonly Color DarkGreen = Color.Hex(0x1f6a36);
 }

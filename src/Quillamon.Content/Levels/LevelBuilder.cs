@@ -3,7 +3,7 @@ namespace Quillamon.Content.Levels;
 /// <summary>Builds a level file's objects, all as children of one node at the world's origin, and wires them together.</summary>
 public sealed class LevelBuilder
 {
-    private static readonly Color[] SwitchColours = [Color.Hex(0xff5f78), Color.Hex(0x58b8f0), Color.Hex(0xffd23f), Color.Hex(0x6fd05a)];
+    private static readonly Color[] SwitchColours = [Palette.Pink, Palette.Blue, Palette.Gold, Palette.Green];
 
     private readonly Dictionary<string, Node> named = [];
     private readonly List<Action> wiring = [];

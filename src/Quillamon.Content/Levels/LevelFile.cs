@@ -14,12 +14,10 @@ public sealed record LevelFile(string Idea, LevelRule Rule, IReadOnlyList<LevelO
 
     public static string NameOf(int level) => $"levels/{level:000}.json";
 
-    public static bool Exists(int level) => File.Exists(ContentFolder.PathOf(NameOf(level)));
+    public static bool Exists(int level) => ContentFolder.Has(NameOf(level));
 
     /// <exception cref="ContentException">The file is missing or wrong.</exception>
-    public static LevelFile Load(int level) => Exists(level)
-        ? Parse(File.ReadAllText(ContentFolder.PathOf(NameOf(level))), NameOf(level))
-        : throw new ContentException(NameOf(level), "no such file");
+    public static LevelFile Load(int level) => Parse(ContentFolder.Read(NameOf(level)), NameOf(level));
 
     /// <exception cref="ContentException">The text is not a sound level.</exception>
     public static LevelFile Parse(string json, string fileName = "level")

@@ -64,7 +64,7 @@ public static class EffectsArea
         });
         var flash = new Flash
         {
-            flashImage = Cover("Next Level Flash", Color.Hex(0xfff3d9)).With(new Animator { Entry = spin, UsesRealTime = true })
+            flashImage = Cover("Next Level Flash", Palette.Cream).With(new Animator { Entry = spin, UsesRealTime = true })
                 .With(rays, star),
             backGround = Cover("Restart Flash", Color.White),
         };

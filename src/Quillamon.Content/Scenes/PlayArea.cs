@@ -4,7 +4,6 @@ namespace Quillamon.Content.Scenes;
 public static class PlayArea
 {
     private const int HintDigits = 9;
-    private const int ChaptersPerWorld = 5;
 
     public static void AddTo(Stage stage)
     {
@@ -23,9 +22,9 @@ public static class PlayArea
             numberSprites = [.. Enumerable.Range(1, HintDigits).Select(digit => Art.Get($"digits/{digit}"))],
             themeMaterials = BlockObject.ThemeMaterials,
             priceData = Catalogue.Prices,
-            chapterPerMode = [.. WorldLook.All.Select(_ => ChaptersPerWorld)],
+            chapterPerMode = [.. WorldLook.All.Select(_ => WorldLook.Chapters)],
             stageNames = ["World_WestField", "World_TideCoast", "World_CogWorks", "World_MoonHollow"],
-            stageColors = [Color.Hex(0x6fd05a), Color.Hex(0x3fd0d4), Color.Hex(0xffb53d), Color.Hex(0x9b82ec)],
+            stageColors = [Palette.Green, Color.Hex(0x3fd0d4), Palette.Orange, Palette.Violet],
         };
         stage.Managers.Add(new Node("Controller").With(controller, controller.hintMaker, new DataLoader()));
 

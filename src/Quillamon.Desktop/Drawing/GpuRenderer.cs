@@ -140,7 +140,7 @@ public sealed class GpuRenderer : IDisposable
     private void DrawText(in DrawCommand command, Rect clip)
     {
         var region = texts.Get(command.Text!, command.Zoom);
-        var unit = 1 / (region.Scale * TextRasteriser.ArtPixelsPerUnit);
+        var unit = View.CanvasUnitsPerArtPixel / region.Scale;
         var placement = Matrix3x2.CreateScale(unit, -unit) * command.TextTransform * toPixels;
 
         // Upright text at its own size is put on whole pixels, where it is sharpest.

@@ -13,8 +13,6 @@ public sealed class Samples(byte[] bytes, int channels)
 
     public ReadOnlySpan<short> Values => MemoryMarshal.Cast<byte, short>(bytes);
 
-    public float Seconds => (float)Values.Length / channels / Rate;
-
     public static Samples Interleave(float[][] channels, int length, float gain)
     {
         var bytes = new byte[length * channels.Length * sizeof(short)];

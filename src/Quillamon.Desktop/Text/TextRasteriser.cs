@@ -6,8 +6,6 @@ namespace Quillamon.Desktop.Text;
 /// <summary>Turns a text into pixels, on any thread.</summary>
 public static class TextRasteriser
 {
-    public const float ArtPixelsPerUnit = View.ArtPixelsPerUnit / View.CanvasUnitsPerUnit;
-
     /// <summary>In ems. The main face's boldest weight is a little light beside the ink outlines.</summary>
     private const float ExtraWeight = 0.035f;
 
@@ -15,7 +13,7 @@ public static class TextRasteriser
     public static Raster Rasterise(TextBlock text, float scale)
     {
         var layout = new TextLayout(text);
-        var unit = scale * ArtPixelsPerUnit;
+        var unit = scale / View.CanvasUnitsPerArtPixel;
         var shapes = layout.Place()
             .Where(placed => placed.Letter.Color.A > 0)
             .Select(placed => Shape.Of(placed.Letter, placed.Pen * unit, placed.Letter.Size * layout.Shrink * unit))

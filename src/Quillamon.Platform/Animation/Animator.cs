@@ -16,6 +16,10 @@ public sealed class Animator : Component
     /// <summary>The motion that is playing, if any.</summary>
     public Motion? Current { get; private set; }
 
+    /// <summary>An animator that only repeats one pose, over a progress from 0 to 1.</summary>
+    public static Animator Looping(float seconds, Action<float> pose, bool usesRealTime = false) =>
+        new() { Entry = new Motion(seconds, pose) { Loops = true }, UsesRealTime = usesRealTime };
+
     /// <summary>Names the motion that a trigger starts.</summary>
     public Animator On(string trigger, Motion motion)
     {

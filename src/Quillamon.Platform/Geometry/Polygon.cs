@@ -25,6 +25,9 @@ public static class Polygon
         return length;
     }
 
+    /// <summary>The length from the first point to the last, without the edge that would close the outline.</summary>
+    public static float OpenLength(Vector2[] points) => points.Zip(points.Skip(1), Vector2.Distance).Sum();
+
     public static Vector2 Centroid(ReadOnlySpan<Vector2> outline)
     {
         var moment = Vector2.Zero;
@@ -72,7 +75,7 @@ public static class Polygon
             for (var ahead = 2; ahead < count; ahead++)
             {
                 var (c, d) = (outline[(i + ahead) % count], outline[(i + ahead + 1) % count]);
-                if (DistanceToEdge(a, b, c) < Tolerance || (SegmentsCross(a, b, c, d)))
+                if (DistanceToEdge(a, b, c) < Tolerance || SegmentsCross(a, b, c, d))
                     return false;
             }
         }

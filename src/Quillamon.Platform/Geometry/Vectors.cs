@@ -11,12 +11,6 @@ public static class Vectors
         /// <summary>Turned a quarter anticlockwise.</summary>
         public Vector2 Perpendicular() => new(-vector.Y, vector.X);
 
-        public Vector2 Rotated(float degrees)
-        {
-            var axis = Angles.Direction(degrees);
-            return axis * vector.X + axis.Perpendicular() * vector.Y;
-        }
-
         public Vector2 MovedTowards(Vector2 target, float maxDistance) =>
             Vector2.Distance(vector, target) <= maxDistance ? target : vector + (target - vector).Normalised() * maxDistance;
 

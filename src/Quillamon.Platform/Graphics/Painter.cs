@@ -18,7 +18,7 @@ internal sealed class Painter
             }
             else
             {
-                list.ArtPixel = View.CanvasUnitsPerUnit / View.ArtPixelsPerUnit;
+                list.ArtPixel = View.CanvasUnitsPerArtPixel;
                 PaintInTreeOrder(layer.Source.Node, list, layer.Opacity);
             }
         }

@@ -10,6 +10,7 @@ public static class View
     public const float ArtPixelsPerUnit = 64;
 
     public const float CanvasUnitsPerUnit = 32;
+    public const float CanvasUnitsPerArtPixel = CanvasUnitsPerUnit / ArtPixelsPerUnit;
 
     public static Rect Bounds => Rect.Centred(new Vector2(Width, Height));
 }

@@ -46,10 +46,7 @@ public abstract record Emitter
     {
         internal override (Vector2, float) At(float share)
         {
-            var perimeter = 0f;
-            for (var i = 0; i < Corners.Length; i++)
-                perimeter += Side(i).Length();
-            var (side, distance) = (0, share * perimeter);
+            var (side, distance) = (0, share * Polygon.Perimeter(Corners));
             while (side < Corners.Length - 1 && distance > Side(side).Length())
                 distance -= Side(side++).Length();
             return (Corners[side] + Side(side).Normalised() * distance, Angles.Of(Side(side)) - 90);

@@ -24,8 +24,6 @@ public sealed class ParticleCollider : Component
     /// <summary>Faster particles push as if they flew at this speed.</summary>
     public float TopSpeed { get; set; } = float.MaxValue;
 
-    public LayerMask Mask { get; set; } = LayerMask.All;
-
     protected override void OnCreate() => system = Node.Get<ParticleSystem>();
 
     protected override void OnCopied() => (shoves, struck) = ([], []);
@@ -47,7 +45,7 @@ public sealed class ParticleCollider : Component
     /// <summary>Whether a particle meets something on its way.</summary>
     internal bool Strike(in Particle particle, Vector2 travel)
     {
-        if (Rays.Cast(particle.Position, travel, travel.Length(), Mask, hitTriggers: false) is not { } hit)
+        if (Rays.Cast(particle.Position, travel, travel.Length(), LayerMask.All, hitTriggers: false) is not { } hit)
             return false;
         Note(hit.Collider.Node);
         if (hit.Collider.Body is { } body)

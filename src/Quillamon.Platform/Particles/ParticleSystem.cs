@@ -35,9 +35,6 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
     /// <summary>Whether the system plays whenever it is shown.</summary>
     public bool PlaysOnEnable { get; set; }
 
-    /// <summary>Whether this system or one below it emits, or has been played and still has particles to come.</summary>
-    public bool IsEmitting => Array.Exists(Family, static system => system.isEmitting);
-
     /// <summary>From the moment it is played until the last particle of this system and those below it is gone.</summary>
     public bool IsPlaying => Array.Exists(Family, static system => system.IsBusy);
 

@@ -5,12 +5,12 @@ public sealed class TrailRenderer(Sprite band) : Renderer
 {
     private const float Spacing = 0.05f;
 
+    /// <summary>In seconds of real time.</summary>
+    private const float Lifetime = 0.2f;
+
     private List<(Vector2 Point, float Time)> marks = [];
 
     public bool IsEmitting { get; set; } = true;
-
-    /// <summary>In seconds of real time.</summary>
-    public float Lifetime { get; set; } = 0.2f;
 
     public float Width { get; set; } = 0.2f;
 

@@ -21,7 +21,12 @@ public sealed class PointerRouter
     public Widget? WidgetAt(Vector2 viewPoint)
     {
         (Widget? Widget, int Order) top = (null, int.MinValue);
-        SearchCanvases(root, viewPoint, ref top);
+        SearchCanvases(root, Vector2.Clamp(viewPoint, View.Bounds.Min, View.Bounds.Max), ref top);
+
+        // A window of another shape has room beside the view. No button is there, but an open panel covers it too.
+        if (!View.Bounds.Contains(viewPoint))
+            return top.Widget?.Node.FindAbove<Blocker>();
+
         for (var node = top.Widget?.Node; node is not null; node = node.Parent)
         {
             if (node.Find<Blocker>() is { IsSealed: true } seal)
@@ -101,7 +106,7 @@ public sealed class PointerRouter
 
     private void Drag(Widget widget, Vector2 point)
     {
-        if (widget is not (ScrollArea or Slider)
+        if (widget is not ScrollArea
             && Vector2.Distance(point, pressPoint) > DragThreshold
             && widget.Node.FindAbove<ScrollArea>() is { Enabled: true } area)
         {

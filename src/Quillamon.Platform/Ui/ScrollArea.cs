@@ -22,8 +22,6 @@ public sealed class ScrollArea(Vector2 size, Node content, bool isVertical = fal
 
     public Node Content { get; } = content;
 
-    public bool IsVertical => isVertical;
-
     /// <summary>How far the content has been scrolled: its local position to the left, or upwards.</summary>
     public float Offset
     {
@@ -50,13 +48,6 @@ public sealed class ScrollArea(Vector2 size, Node content, bool isVertical = fal
 
     /// <summary>Ends the coasting, so that code can move the content undisturbed.</summary>
     public void Stop() => (Velocity, isCoasting) = (0, false);
-
-    /// <summary>Jumps so that a child of the content is as near the middle as the ends allow.</summary>
-    public void CentreOn(Node child)
-    {
-        Stop();
-        Offset = WithinLimits(-Along(child.LocalPosition) - Length(Size) / 2);
-    }
 
     /// <summary>Scrolls as notches of the wheel do; positive ones go back towards the start.</summary>
     public void Turn(float notches)

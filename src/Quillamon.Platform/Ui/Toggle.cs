@@ -3,8 +3,6 @@ namespace Quillamon.Platform.Ui;
 /// <summary>A button that flips between on and off.</summary>
 public sealed class Toggle(Vector2 size) : Button(size)
 {
-    public event Action<bool>? Changed;
-
     /// <summary>Shown while the toggle is on.</summary>
     public Node? Mark { get; set; }
 
@@ -13,11 +11,8 @@ public sealed class Toggle(Vector2 size) : Button(size)
         get;
         set
         {
-            Mark?.IsShown = value;
-            if (field == value)
-                return;
             field = value;
-            Changed?.Invoke(value);
+            Mark?.IsShown = value;
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class HttpWeb : IWeb
     public Task<WebReply> Send(WebQuery query) =>
         WebAddress.Parse(query.Address) is { } address ? Task.Run(() => Exchange(address, query)) : Task.FromResult(WebReply.None);
 
-    // The game makes a handful of requests in a session, so no connection is worth keeping.
+    // The game makes a handful of requests in a run, so no connection is worth keeping.
     private static async Task<WebReply> Exchange(Uri address, WebQuery query)
     {
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback, UseCookies = false })

@@ -19,6 +19,9 @@ public static class Layers
     {
         World.IgnoreCollisions(SolidRope, SolidRope);
         for (var layer = 0; layer < LayerMask.Count; layer++)
+        {
             World.IgnoreCollisions(Rope, layer);
+            World.IgnoreCollisions(BeamStop, layer);
+        }
     }
 }

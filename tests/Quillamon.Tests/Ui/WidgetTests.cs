@@ -36,6 +36,19 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Beside_the_view_no_button_is_pressed_and_an_open_panel_still_takes_the_press()
+    {
+        canvas.Add(NewButton("half out of view").At(130, 0));
+        Drag(145, 145);
+        Assert.Empty(clicks);
+        Assert.False(engine.Router.PressBeganOnWidget);
+
+        canvas.Add(new Node("Panel").With(new Blocker(Canvas.Size)));
+        Drag(-200, 0);
+        Assert.True(engine.Router.PressBeganOnWidget);
+    }
+
+    [Fact]
     public void A_press_in_the_frame_that_a_scene_takes_over_does_not_reach_it()
     {
         engine.Scenes.Load(1);
@@ -77,17 +90,6 @@ public sealed class WidgetTests : IDisposable
         engine.Input.TurnWheel(10);
         Settle(area);
         Assert.Equal(0, area.Offset);
-    }
-
-    [Fact]
-    public void A_slider_follows_the_pointer_and_stops_at_its_ends()
-    {
-        canvas.Add(SliderBar("Slider", out var slider, min: 2, max: 10, width: 100));
-
-        Drag(0, 25);
-        Assert.Equal(8, slider.Value, 0.01);
-        Drag(0, -130);
-        Assert.Equal(2, slider.Value);
     }
 
     private Node NewButton(string name)

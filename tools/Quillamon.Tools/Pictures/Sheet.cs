@@ -35,7 +35,7 @@ public sealed class Sheet(string title, int columns)
 
     private static void Write(SKCanvas canvas, string words, float size, Rect box)
     {
-        var text = TextRasteriser.Rasterise(new TextBlock(words, size, box.Size / TextRasteriser.ArtPixelsPerUnit, Color.White), 1);
+        var text = TextRasteriser.Rasterise(new TextBlock(words, size, box.Size * View.CanvasUnitsPerArtPixel, Color.White), 1);
         var corner = Vector2.Round(box.Centre) + text.Corner;
         text.PaintOn(canvas, corner.X, corner.Y);
     }

@@ -73,5 +73,5 @@ internal static class AnimatedEffectPrefabs
     }
 
     private static SpriteRenderer Picture(string name, int order) =>
-        new Node(name).Add(new SpriteRenderer(Art.Get("effects/" + name)) { Order = order });
+        WorldPicture.Of("effects/" + name, order).Get<SpriteRenderer>();
 }

@@ -7,9 +7,9 @@ public static class ParticleKit
     public static readonly Color Cream = Color.Hex(0xfffbe0);
     public static readonly Color Ember = Color.Hex(0xff6b3d);
     public static readonly Color Rose = Palette.Pink;
-    public static readonly Color Sky = Color.Hex(0x58b8f0);
+    public static readonly Color Sky = Palette.Blue;
     public static readonly Color Leaf = Color.Hex(0x72d35b);
-    public static readonly Color Violet = Color.Hex(0x9b82ec);
+    public static readonly Color Violet = Palette.Violet;
     public static readonly Color[] Party = [Rose, Gold, Leaf, Sky, Color.White];
 
     /// <summary>Pictures of content/art/effects.</summary>

@@ -13,7 +13,7 @@ internal sealed record SliceLook(string Name, Color Tint, ParticleStyle Along, P
     public static readonly SliceLook[] All = [Classic(), Leaves(), Bubbles(), Flames(), Frost(), Sparks(), Rainbow(), Starlight()];
 
     private static Color Ice => Color.Hex(0xd8f6ff);
-    private static Color Lemon => Color.Hex(0xfff05a);
+    private static Color Lemon => Palette.Lemon;
 
     private static SliceLook Classic() => new("classic", Color.White,
         Stream(7, speed: (0.1f, 0.3f), size: (0.12f, 0.2f), "twinkle"),
@@ -55,7 +55,7 @@ internal sealed record SliceLook(string Name, Color Tint, ParticleStyle Along, P
     {
         static ParticleStyle Licking(ParticleStyle style) => style with { Gravity = -6, Rotation = (-12, 12), Spin = (-30, 30) };
 
-        return new("flame", Color.Hex(0xffb53d),
+        return new("flame", Palette.Orange,
             Licking(Stream(26, speed: (0.1f, 0.3f), size: (0.18f, 0.36f), "flame")),
             Licking(Stream(24, speed: (0.2f, 0.7f), size: (0.32f, 0.52f), "flame")),
             Puffs(7, speed: (0.4f, 1), size: (0.3f, 0.5f)) with { Colors = [Color.Hex(0x6f5f7d, 0.6f)], Lifetime = (0.8f, 1.1f) },
@@ -91,7 +91,7 @@ internal sealed record SliceLook(string Name, Color Tint, ParticleStyle Along, P
 
     private static SliceLook Rainbow()
     {
-        Color[] hues = [Rose, Color.Hex(0xffb53d), Lemon, Leaf, Sky, Violet];
+        Color[] hues = [Rose, Palette.Orange, Lemon, Leaf, Sky, Violet];
         return new("rainbow", Color.Hex(0xffc2d4),
             Stream(18, speed: (0.3f, 0.8f), size: (0.07f, 0.13f), "dot") with { Colors = hues },
             Stream(18, speed: (0.8f, 1.8f), size: (0.14f, 0.24f), "star-plain") with { Colors = hues },

@@ -45,7 +45,7 @@ public sealed record FlagObject : PlacedObject
     {
         Sprite[] frames = [.. Enumerable.Range(1, ClothFrames).Select(frame => Art.Get($"level/flag-cloth{frame}"))];
         var cloth = new SpriteRenderer(frames[0]) { Order = Depth.Fixtures };
-        var waving = new Motion(0.7f, t => cloth.Sprite = frames[(int)(t * ClothFrames) % ClothFrames]) { Loops = true };
-        return new Node("Cloth") { Yaw = At.X > RightEdge ? 180 : 0 }.At(0, ClothHeight).With(cloth, new Animator { Entry = waving });
+        var waving = Animator.Looping(0.7f, t => cloth.Sprite = frames[(int)(t * ClothFrames) % ClothFrames]);
+        return new Node("Cloth") { Yaw = At.X > RightEdge ? 180 : 0 }.At(0, ClothHeight).With(cloth, waving);
     }
 }

@@ -8,5 +8,5 @@ public sealed record AbsorberObject : AreaObject
 
     public override Node Build(LevelBuilder level) => new Node("Absorber") { Tag = Tags.Collector }.At(Rect.Centre)
         .With(new BoxCollider { Size = Rect.Size })
-        .With(Sheet("objects/absorber", Rect.Size + new Vector2(0.06f), Depth.Machines));
+        .With(WorldPicture.Stretched("objects/absorber", Rect.Size + new Vector2(0.06f), Depth.Machines));
 }

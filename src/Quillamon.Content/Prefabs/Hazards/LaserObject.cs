@@ -42,7 +42,7 @@ public sealed record LaserObject : PlacedObject
             Color = Red,
             Order = Depth.OnTop,
         };
-        var humming = new Motion(0.18f, t => glow.Color = Red.WithAlpha(0.75f + 0.12f * Ease.Wave(t))) { Loops = true };
+        var humming = Animator.Looping(0.18f, t => glow.Color = Red.WithAlpha(0.75f + 0.12f * Ease.Wave(t)));
 
         var casing = WorldPicture.Of("objects/laser-head", Depth.Machines);
         casing.LocalScale = new Vector2(1, Angles.Direction(Angle).X < 0 ? -1 : 1);
@@ -54,16 +54,12 @@ public sealed record LaserObject : PlacedObject
         var stand = WorldPicture.Of("objects/laser-base", Depth.Machines).Turned(Mount)
             .With(new BoxCollider { Size = new Vector2(0.5f, 0.4f), Offset = new Vector2(0, -0.2f) });
         stand.Tag = Tags.Laser;
-        return new Node("Laser").At(At).With(laser, new Animator { Entry = humming })
+        return new Node("Laser").At(At).With(laser, humming)
             .With(stand, head, new Node("Beam").With(glow, laser.lr), BeamStop(Horizon), BeamStop(-Horizon));
     }
 
     /// <summary>A beam is drawn only up to what it hits, so with the side walls these close the field. Bodies pass through them.</summary>
-    private Node BeamStop(float height)
-    {
-        for (var layer = 0; layer < LayerMask.Count; layer++)
-            World.IgnoreCollisions(Layers.BeamStop, layer);
-        return new Node("Beam Stop") { Tag = Tags.Collector, Layer = Layers.BeamStop }.At(new Vector2(0, height) - At)
+    private Node BeamStop(float height) =>
+        new Node("Beam Stop") { Tag = Tags.Collector, Layer = Layers.BeamStop }.At(new Vector2(0, height) - At)
             .With(new BoxCollider { Size = new Vector2(2 * View.Width, 1) });
-    }
 }

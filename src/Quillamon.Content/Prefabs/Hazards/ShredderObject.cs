@@ -22,8 +22,8 @@ public sealed record ShredderObject : AreaObject
         var trigger = new BoxCollider { IsTrigger = true, Size = size - new Vector2(0.1f) };
         return new Node("Shredder") { Layer = Rays.IgnoredLayer }.At(Rect.Centre)
             .With(trigger, new DeadZone { type = Colour })
-            .With(Sheet("objects/danger-fill", size, Depth.Zones, tint, isTiled: true))
-            .With(Sheet("objects/danger-frame", size + new Vector2(0.12f), Depth.Zones, tint))
+            .With(WorldPicture.Tiled("objects/danger-fill", size, Depth.Zones, tint))
+            .With(WorldPicture.Stretched("objects/danger-frame", size + new Vector2(0.12f), Depth.Zones, tint))
             .With(saws);
     }
 }

@@ -24,7 +24,7 @@ public sealed record TntObject : PlacedObject
         var look = WorldPicture.Of("objects/tnt", Depth.Blocks).With(glimmer, WorldPicture.Of("objects/blast-reach", Depth.Zones));
         if (Fixed)
             look.Add(WorldPicture.Of("objects/crate-metal", Depth.Blocks));
-        var smouldering = new Motion(0.5f, t => glimmer.Scaled(0.3f + 0.1f * Ease.Wave(2 * t)).Turned(90 * t)) { Loops = true };
+        var smouldering = Animator.Looping(0.5f, t => glimmer.Scaled(0.3f + 0.1f * Ease.Wave(2 * t)).Turned(90 * t));
 
         var tnt = new TNT { maxForce = Force, tntSPrite = look, blastSFX = Sounds.Get("tntExplode1") };
         tnt.collider = new CircleCollider { IsTrigger = true, Radius = tnt.radius };
@@ -35,7 +35,7 @@ public sealed record TntObject : PlacedObject
             .With(new Body { Kind = Fixed ? BodyKind.Kinematic : BodyKind.Dynamic })
             .With(new BoxCollider { Size = new Vector2(CrateObject.Size) })
             .With(tnt, new ParticleSystem(blast), new ParticleCollider { Weight = ParticleWeight, TopSpeed = BlastSpeed })
-            .With(look.With(new Animator { Entry = smouldering }))
+            .With(look.With(smouldering))
             .With(new Node("Blast Circle") { Layer = Rays.IgnoredLayer }.With(tnt.collider));
     }
 }

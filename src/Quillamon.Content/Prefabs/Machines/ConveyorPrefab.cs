@@ -43,7 +43,7 @@ public static class ConveyorPrefab
 
     private static Node Run(float length)
     {
-        var treads = DecorationPrefabs.Sheet("machines/belt", new Vector2(length, 5f / View.ArtPixelsPerUnit), Depth.Machines + 1);
+        var treads = WorldPicture.Tiled("machines/belt", new Vector2(length, 5f / View.ArtPixelsPerUnit), Depth.Machines + 1);
         return new Node("Belt") { Tag = Tags.TreatMill }
             .With(new BoxCollider { Size = new Vector2(length, Radius), Offset = new Vector2(0, Radius / 2), Friction = Grip })
             .With(new SurfaceEffector())

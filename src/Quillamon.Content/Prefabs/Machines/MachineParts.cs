@@ -17,6 +17,4 @@ internal static class MachineParts
         drawing.Size = new Vector2(width + 2 * Margin, drawing.Sprite!.Bounds.Size.Y / View.ArtPixelsPerUnit);
         return new Node(name).With(drawing);
     }
-
-    public static Animator Looping(float seconds, Action<float> pose) => new() { Entry = new Motion(seconds, pose) { Loops = true } };
 }

@@ -21,9 +21,9 @@ public static class PlatformPrefab
                 {
                     wayPointHolder = wayPoints,
                     pathType = pathType,
-                    speed = MoveablePlatform.OpenLength(path) / lapSeconds,
+                    speed = Polygon.OpenLength(path) / lapSeconds,
                 },
-                Looping(0.3f, t => propeller.Yaw = 360 * t))
+                Animator.Looping(0.3f, t => propeller.Yaw = 360 * t))
             .With(
                 Part("platform-hub", Depth.Blocks + 1).At(0, -Thickness / 2),
                 Stretched("platform", width, Depth.Blocks + 2).At(0, -Thickness / 2),

@@ -35,11 +35,11 @@ public sealed record PlayerObject : PlacedObject
     private static Node Daze()
     {
         Node[] stars = [.. Enumerable.Range(0, DazeStars).Select(_ => WorldPicture.Of("effects/star", Depth.Player + 1).Scaled(0.4f))];
-        var circling = new Motion(0.9f, t =>
+        var circling = Animator.Looping(0.9f, t =>
         {
             for (var i = 0; i < DazeStars; i++)
                 stars[i].At(Angles.Direction(360 * (t + (float)i / DazeStars)) * new Vector2(0.28f, 0.08f));
         });
-        return new Node("Daze").With(new Animator { Entry = circling with { Loops = true } }).With(stars);
+        return new Node("Daze").With(circling).With(stars);
     }
 }

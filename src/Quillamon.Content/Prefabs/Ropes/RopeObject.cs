@@ -16,7 +16,7 @@ public sealed record RopeObject : LevelObject
 
     public override Vector2 Anchor() => Path[0];
 
-    public override string? FindFault() => MoveablePlatform.OpenLength(Path) < 0.4f ? "its path must be at least 0.4 long" : null;
+    public override string? FindFault() => Polygon.OpenLength(Path) < 0.4f ? "its path must be at least 0.4 long" : null;
 
     public override Node Build(LevelBuilder level) => RopePrefabs.Rope(Path, Hooked, Tied, Solid);
 }

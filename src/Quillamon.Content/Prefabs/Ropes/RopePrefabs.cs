@@ -30,7 +30,7 @@ public static class RopePrefabs
         var knots = Knots(path);
         var top = End(path[0], hooksOn, isPinned: true);
         var below = End(path[^1], !isTied, isPinned: isTied);
-        var length = MoveablePlatform.OpenLength(knots);
+        var length = Polygon.OpenLength(knots);
         var topHinge = top.Add(new Hinge());
         below.Add(new Tether { Length = length, ConnectedBody = top.Get<Body>(), ConnectedAnchor = Vector2.Zero });
         if (!hooksOn)

@@ -20,14 +20,14 @@ public sealed record BinObject : AreaObject
         var size = Rect.Size;
         var frontHeight = size.Y - Mouth;
         var front = new Node("Front").At(0, -Mouth / 2).With(
-            Sheet("objects/bin-front", size.WithY(frontHeight), Front),
-            Sheet("objects/bin-rim", new Vector2(size.X + 0.1f, 0.26f), Front).At(0, frontHeight / 2),
+            WorldPicture.Stretched("objects/bin-front", size.WithY(frontHeight), Front),
+            WorldPicture.Stretched("objects/bin-rim", new Vector2(size.X + 0.1f, 0.26f), Front).At(0, frontHeight / 2),
             Gauge(map, Math.Min(size.X - 0.45f, 2)).At(0, -0.06f));
         var gulp = new Motion(0.3f, t => front.LocalScale = Vector2.One + new Vector2(0.05f, -0.07f) * Ease.Wave(t) * (1 - t));
         var animator = new Animator().On("Gulp", gulp);
 
         Node Post(int side) =>
-            Sheet("objects/bin-rim", new Vector2(Mouth + 0.2f, Wall + 0.08f), Front)
+            WorldPicture.Stretched("objects/bin-rim", new Vector2(Mouth + 0.2f, Wall + 0.08f), Front)
                 .At(side * (size.X - Wall) / 2, size.Y / 2 - 0.22f).Turned(90);
 
         BoxCollider Side(int side) =>
@@ -42,7 +42,7 @@ public sealed record BinObject : AreaObject
         };
         return new Node("Bin") { Tag = Tags.Collector }.At(Rect.Centre)
             .With(Side(-1), Side(1), floor, intake, animator, new Collector { Collected = () => animator.SetTrigger("Gulp") })
-            .With(Sheet("objects/bin-back", size + new Vector2(0, 0.04f), Depth.Fixtures), Post(-1), Post(1), front);
+            .With(WorldPicture.Stretched("objects/bin-back", size + new Vector2(0, 0.04f), Depth.Fixtures), Post(-1), Post(1), front);
     }
 
     private static Node Gauge(LevelMap_Mode2 map, float width)
@@ -66,7 +66,7 @@ public sealed record BinObject : AreaObject
             },
         };
         gauge.Refresh();
-        var bar = Sheet("objects/gauge", new Vector2(width, 0.34f), Front).At(0, -0.17f).With(gauge.fill).With(
+        var bar = WorldPicture.Stretched("objects/gauge", new Vector2(width, 0.34f), Front).At(0, -0.17f).With(gauge.fill).With(
             WorldPicture.Of("objects/gauge-mark", Front).Scaled(0.8f).Turned(180).At(gauge.fill.Size.X * (map.totalMass / 100f - 0.5f), 0),
             KeyMark.Of(map.type, Front, 1.1f).At(-width / 2, 0));
         return new Node("Gauge").With(gauge).With(bar)

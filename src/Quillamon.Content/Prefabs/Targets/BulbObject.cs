@@ -8,7 +8,7 @@ public sealed record BulbObject : DeliverableObject
     {
         var glass = WorldPicture.Of("objects/bulb", Depth.Blocks).Get<SpriteRenderer>();
         var guard = WorldPicture.Of("objects/bulb-guard", Depth.Blocks, ColourKey.Tint(Colour));
-        var light = WorldPicture.Of("effects/glow", Depth.Blocks - 1, Color.Hex(0xfff05a)).Hidden()
+        var light = WorldPicture.Of("effects/glow", Depth.Blocks - 1, Palette.Lemon).Hidden()
             .With(WorldPicture.Of("effects/rays", Depth.Blocks - 1, ParticleKit.Cream).Scaled(0.42f));
         var look = new Node("Look").With(light, glass.Node, guard, KeyMark.Of(Colour, Depth.Blocks, 0.8f).At(0, -0.22f));
 

@@ -27,13 +27,13 @@ public sealed record PitObject : AreaObject
         };
         var signs = Math.Max((int)(size.X / SignSpacing), 1);
         var warning = new Node("Warning").At(0, size.Y / 2 - 0.75f)
-            .With(Sheet("objects/pit-tape", size.WithY(0.25f), Depth.Water, isTiled: true))
+            .With(WorldPicture.Tiled("objects/pit-tape", size.WithY(0.25f), Depth.Water))
             .With(Enumerable.Range(0, signs)
                 .Select(i => WorldPicture.Of("objects/pit-sign", Depth.Water).At(size.X * ((i + 0.5f) / signs - 0.5f), 0.05f)));
         var trigger = new BoxCollider { IsTrigger = true, Size = size - new Vector2(0, Fringe), Offset = new Vector2(0, -Fringe / 2) };
         return new Node("Pit") { Layer = Rays.IgnoredLayer }.At(Rect.Centre).With(trigger, new Collector()).With(
             new Node("Wisps").At(0, size.Y / 2 - 0.5f).With(new ParticleSystem(wisps) { Order = Depth.Water, PlaysOnEnable = true }),
-            Sheet("objects/pit-dark", size, Depth.Water),
+            WorldPicture.Stretched("objects/pit-dark", size, Depth.Water),
             warning);
     }
 }

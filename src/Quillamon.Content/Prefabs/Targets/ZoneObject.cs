@@ -33,14 +33,14 @@ public sealed record ZoneObject : AreaObject
         var wanted = WorldPicture.Of(level.File.Rule.Kind == RuleKind.Bulbs ? "objects/zone-bulb" : "objects/zone-star", Depth.Zones)
             .With(KeyMark.Of(Colour, Depth.Zones));
         var arrow = WorldPicture.Of("objects/zone-arrow", Depth.Zones, tint).At(0, Rect.Size.Y / 2 + 0.3f);
-        var beckoning = new Motion(1.3f, t =>
+        var beckoning = Animator.Looping(1.3f, t =>
         {
             wanted.Scaled(1.1f + 0.08f * Ease.Wave(t));
             arrow.At(0, Rect.Size.Y / 2 + 0.3f + 0.1f * Ease.Arch(t));
         });
         return new Node("Delivery Zone") { Tag = Tags.DeliverZone, Layer = Rays.IgnoredLayer }.At(Rect.Centre)
-            .With(zone, zone.bc, new Animator { Entry = beckoning with { Loops = true } })
-            .With(Sheet("objects/zone-fill", Rect.Size, Depth.Zones, tint), new Node("Outline").With(zone.lr), wanted, arrow)
+            .With(zone, zone.bc, beckoning)
+            .With(WorldPicture.Stretched("objects/zone-fill", Rect.Size, Depth.Zones, tint), new Node("Outline").With(zone.lr), wanted, arrow)
             .With(corners.Select((corner, i) => WorldPicture.Of("objects/zone-corner", Depth.Zones, tint).At(corner).Turned(90 * (i + 1))));
     }
 }

@@ -89,7 +89,7 @@ public static class Backdrops
         new Node("Arm").At(rng.Range(0.4f, 0.8f), 0).With(new Rotate { angle = rng.Range(-2.6f, -1.4f) }).With(
             Piece(WorldLook.MoonHollow, "firefly").At(0.25f, 0).Scaled(rng.Range(0.6f, 1f))));
 
-    private static Node Piece(WorldLook world, string name) => DecorationPrefabs.Picture(world.Picture(name), Depth.Backdrop + 1);
+    private static Node Piece(WorldLook world, string name) => WorldPicture.Of(world.Picture(name), Depth.Backdrop + 1);
 
     /// <summary>A spot of a painting, from its pixels.</summary>
     private static Vector2 Painted(float x, float y) => new Vector2(x, -y) / View.ArtPixelsPerUnit;

@@ -3,8 +3,6 @@ namespace Quillamon.Content.Prefabs;
 /// <summary>Scenery that has no part in the rules.</summary>
 public static class DecorationPrefabs
 {
-    public static Node Picture(Sprite sprite, int order) => new Node(sprite.Name).With(new SpriteRenderer(sprite) { Order = order });
-
     /// <summary>Sets a node adrift from a point to an x; <paramref name="pace"/> is the share of the way covered in a frame.</summary>
     public static Node Drifting(this Node node, Vector2 from, float toX, float pace) =>
         node.At(from).With(new Cloud { from = from, to = from.WithX(toX), vel = pace });
@@ -17,8 +15,8 @@ public static class DecorationPrefabs
         var right = new LookAt { radius = Reach };
         var left = new LookAt { radius = Reach, isMain = true, other = right };
 
-        Node Eye(LookAt pupil) => Picture(WorldLook.MoonHollow.Picture("eye"), order)
-            .With(Picture(WorldLook.MoonHollow.Picture("pupil"), order).With(pupil));
+        Node Eye(LookAt pupil) => WorldPicture.Of(WorldLook.MoonHollow.Picture("eye"), order)
+            .With(WorldPicture.Of(WorldLook.MoonHollow.Picture("pupil"), order).With(pupil));
 
         return new Node("Eyes").With(Eye(left).At(-HalfGap, 0), Eye(right).At(HalfGap, 0));
     }
@@ -26,23 +24,19 @@ public static class DecorationPrefabs
     /// <summary>A spot on which a world's props take turns.</summary>
     public static Node ChangingProp(WorldLook world)
     {
-        Node[] variants = [.. world.Props.Select(name => Picture(world.Picture(name), Depth.Props))];
+        Node[] variants = [.. world.Props.Select(name => WorldPicture.Of(world.Picture(name), Depth.Props))];
         variants.ShowOnly(0);
         return new Node("Changing Prop").With(new RandomObject { objs = variants }).With(variants);
     }
 
     public static Node SandFall(Rect area) =>
-        new Node("Sand Fall").At(area.Centre).With(new SandHole()).With(Sheet("worlds/tide-coast/sand-fall", area.Size, Depth.Props));
+        new Node("Sand Fall").At(area.Centre).With(new SandHole()).With(WorldPicture.Tiled("worlds/tide-coast/sand-fall", area.Size, Depth.Props));
 
     /// <summary>A band of mist that rolls along.</summary>
     public static Node Mist(Rect area)
     {
-        var mist = Sheet("worlds/moon-hollow/mist", area.Size.WithY(1), Depth.Props).At(area.Centre).With(new ScrollSprite());
+        var mist = WorldPicture.Tiled("worlds/moon-hollow/mist", area.Size.WithY(1), Depth.Props).At(area.Centre).With(new ScrollSprite());
         mist.LocalScale = new Vector2(1, area.Size.Y);
         return mist;
     }
-
-    /// <summary>A rectangle of a repeated picture, centred on the node.</summary>
-    public static Node Sheet(string tile, Vector2 size, int order) =>
-        new Node(tile).With(new SpriteRenderer(Art.Get(tile)) { Size = size, IsTiled = true, Order = order });
 }

@@ -11,8 +11,8 @@ public sealed record OrnamentObject : PlacedObject
 
     public override Node Build(LevelBuilder level) => Kind switch
     {
-        "cloud" => DecorationPrefabs.Picture(level.World.Picture("cloud"), Depth.Props).Drifting(At, CloudGoal, CloudPace),
-        "gear" => DecorationPrefabs.Picture(WorldLook.CogWorks.Picture("gear-small"), Depth.Props).At(At).With(new Rotate()),
+        "cloud" => WorldPicture.Of(level.World.Picture("cloud"), Depth.Props).Drifting(At, CloudGoal, CloudPace),
+        "gear" => WorldPicture.Of(WorldLook.CogWorks.Picture("gear-small"), Depth.Props).At(At).With(new Rotate()),
         "eyes" => DecorationPrefabs.Eyes(Depth.Machines).At(At),
         _ => DecorationPrefabs.ChangingProp(level.World).At(At),
     };

@@ -28,7 +28,7 @@ public sealed class PropScatter(WorldLook world, int seed, Func<Rect, bool> isFr
             var foot = from + along * (taken + size.X / 2);
             if (taken + size.X > length || !isFree(new Rect(foot + new Vector2(-size.X / 2, Footing), foot + size.WithX(size.X / 2))))
                 continue;
-            var prop = DecorationPrefabs.Picture(picture, Depth.Props).At(foot);
+            var prop = WorldPicture.Of(picture, Depth.Props).At(foot);
             prop.Yaw = rng.Chance(0.5f) ? 180 : 0;
             taken += size.X + rng.Range(0, GreatestGap);
             yield return prop;

@@ -27,7 +27,7 @@ public static class WaterPrefabs
             .With(new BoxCollider { Size = size, IsTrigger = true }, depths)
             .With(new Pond { clip = [Sounds.Get("splashHeavy"), Sounds.Get("splashLight")] })
             .With(
-                DecorationPrefabs.Sheet("worlds/water/surface", size.WithY(waves.Size.Y), Depth.Water + 1)
+                WorldPicture.Tiled("worlds/water/surface", size.WithY(waves.Size.Y), Depth.Water + 1)
                     .At(0, size.Y / 2 + waves.Centre.Y),
                 Veil(belowWaves),
                 new Node("Underwater") { Tag = Tags.Underwater, Layer = Layers.Water }
@@ -43,13 +43,13 @@ public static class WaterPrefabs
             Foam(area.Size.X, scale: 1, Depth.Water + 2).At(0, -area.Size.Y / 2));
         return new Node("Waterfall") { Tag = Tags.Decorate }.At(area.Centre)
             .With(rush, new Waterfall { audio = rush, scrollSpeed = FallTilesPerSecond })
-            .With(foam, DecorationPrefabs.Sheet("worlds/water/fall", area.Size, Depth.Props + 2));
+            .With(foam, WorldPicture.Tiled("worlds/water/fall", area.Size, Depth.Props + 2));
     }
 
     private static Node Veil(Rect area)
     {
         const float RiseSeconds = 14;
-        var veil = DecorationPrefabs.Sheet("worlds/water/bubbles", area.Size, Depth.Water).At(area.Centre);
+        var veil = WorldPicture.Tiled("worlds/water/bubbles", area.Size, Depth.Water).At(area.Centre);
         var bubbles = veil.Get<SpriteRenderer>();
         var rising = new Motion(RiseSeconds, t => bubbles.TextureOffset = new Vector2(0, -t)) { Loops = true };
         return veil.With(new Animator { Entry = rising });
@@ -61,7 +61,7 @@ public static class WaterPrefabs
         Node[] puffs =
         [
             .. Enumerable.Range(0, gaps + 1).Select(i =>
-                DecorationPrefabs.Picture(Art.Get("worlds/water/foam"), order)
+                WorldPicture.Of("worlds/water/foam", order)
                     .At(width * 0.9f * ((float)i / gaps - 0.5f), 0).Scaled(scale)),
         ];
 
@@ -71,6 +71,6 @@ public static class WaterPrefabs
                 puffs[i].Scaled(scale * (0.9f + 0.1f * Ease.Wave(t + i * 0.37f)));
         }
 
-        return new Node("Puffs").With(puffs).With(new Animator { Entry = new Motion(0.6f, Churn) { Loops = true } });
+        return new Node("Puffs").With(puffs).With(Animator.Looping(0.6f, Churn));
     }
 }

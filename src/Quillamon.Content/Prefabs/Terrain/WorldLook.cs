@@ -5,6 +5,9 @@ namespace Quillamon.Content.Prefabs;
 /// <param name="Props">What grows or stands on the terrain.</param>
 public sealed record WorldLook(string Folder, Color Shade, string[] Props)
 {
+    /// <summary>How many chapters each world has.</summary>
+    public const int Chapters = 5;
+
     public static readonly WorldLook WestField = new("west-field", Color.Hex(0xa89cdc),
         ["daisies", "grass", "tulips", "bush", "toadstools", "fence", "sunflower"]);
 
@@ -17,14 +20,12 @@ public sealed record WorldLook(string Folder, Color Shade, string[] Props)
     public static readonly WorldLook MoonHollow = new("moon-hollow", Color.Hex(0xb4a4bc),
         ["glowcaps", "fern", "crystals", "crooked-tree", "lantern", "bellflower", "rune-stone"]);
 
-    private const int LevelsPerWorld = 60;
-
     /// <summary>In the order of play.</summary>
     public static IReadOnlyList<WorldLook> All { get; } = [WestField, TideCoast, CogWorks, MoonHollow];
 
     public TerrainMaterial Material => new(Picture("fill"), Color.White, Shade);
 
-    public static WorldLook OfLevel(int level) => All[Math.Clamp((level - 1) / LevelsPerWorld, 0, All.Count - 1)];
+    public static WorldLook OfLevel(int level) => All[Math.Clamp(LevelData.ChapterIndexOf(level) / Chapters, 0, All.Count - 1)];
 
     public Sprite Picture(string name) => Art.Get($"worlds/{Folder}/{name}");
 }

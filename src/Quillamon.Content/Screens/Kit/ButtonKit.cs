@@ -50,14 +50,6 @@ public static class ButtonKit
         return Mount(name, toggle, null, [row]);
     }
 
-    /// <summary>A bar with a knob to drag.</summary>
-    public static Node SliderBar(string name, out Slider slider, float min, float max, float width = 120)
-    {
-        var node = Group(name, Bar(out var fill, width), Surface(ArtOf(Hue.Orange), 14, 18).Out(out Node knob));
-        slider = node.Add(new Slider(new Vector2(width, 20), min, max) { Knob = knob, Fill = fill, Value = min });
-        return node;
-    }
-
     /// <summary>The nine-slice picture of a button's colour.</summary>
     public static string ArtOf(Hue hue) => $"ui/button_{hue.ToString().ToLowerInvariant()}";
 

@@ -7,7 +7,6 @@ public enum Hue
     Orange,
     Blue,
     Pink,
-    Purple,
     Cream,
     Grey,
 }

@@ -11,7 +11,6 @@ public static class Icons
     public const string Hint = "ui/hint";
     public const string Skip = "ui/skip";
     public const string Gift = "ui/gift";
-    public const string Trophy = "ui/trophy";
     public const string Video = "ui/video";
     public const string Lock = "ui/lock";
     public const string Tick = "ui/tick";
@@ -24,7 +23,6 @@ public static class Icons
     public const string Back = "ui/icon_back";
     public const string Left = "ui/icon_left";
     public const string Right = "ui/icon_right";
-    public const string Plus = "ui/icon_plus";
     public const string Gear = "ui/icon_gear";
     public const string Levels = "ui/icon_levels";
 }

@@ -5,7 +5,7 @@ public static class MotionKit
 {
     /// <summary>Poses a node over and over, with a progress from 0 to 1.</summary>
     public static Node Looping(this Node node, float seconds, Action<Node, float> pose) =>
-        node.With(new Animator { UsesRealTime = true, Entry = new Motion(seconds, t => pose(node, t)) { Loops = true } });
+        node.With(Animator.Looping(seconds, t => pose(node, t), usesRealTime: true));
 
     /// <summary>Swells and shrinks, to draw the eye.</summary>
     public static Node Pulsing(this Node node, float amount = 0.035f) =>

@@ -3,13 +3,11 @@ namespace Quillamon.Content.Screens;
 /// <summary>Pictures, and the surfaces that other things stand on. Two pixels of art are one canvas unit.</summary>
 public static class PictureKit
 {
-    private const float UnitsPerArtPixel = View.CanvasUnitsPerUnit / View.ArtPixelsPerUnit;
-
     /// <summary>A picture of content/art, centred: at its own size, or fitted into a square of <paramref name="size"/>.</summary>
     public static Node Picture(string art, float? size = null)
     {
         var sprite = Art.Get(art);
-        return new Node(art).With(new Image(sprite, size is { } side ? new Vector2(side) : sprite.Bounds.Size * UnitsPerArtPixel));
+        return new Node(art).With(new Image(sprite, size is { } side ? new Vector2(side) : sprite.Bounds.Size * View.CanvasUnitsPerArtPixel));
     }
 
     /// <summary>A square that code puts pictures in; each is fitted and keeps its shape.</summary>

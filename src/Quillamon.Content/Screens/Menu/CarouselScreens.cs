@@ -3,7 +3,6 @@ namespace Quillamon.Content.Screens;
 /// <summary>The home page's two carousels, which share a place, and the switch and dots under them.</summary>
 public static class CarouselScreens
 {
-    private const int ChaptersPerWorld = 5;
     private const float BoardY = 106;
     private const float StripY = 28;
     private const float StripHeight = 122;
@@ -18,7 +17,7 @@ public static class CarouselScreens
         var worldCount = WorldLook.All.Count;
         var dots = Row(4, [.. Enumerable.Range(0, worldCount).Select(_ => Picture("ui/circle", 6.5f))]).Out(out bar.pageHolder);
         return Group("Carousels",
-            Frame("ChapterCarousel", chapters, Enumerable.Range(0, worldCount * ChaptersPerWorld).Select(ChapterCard)),
+            Frame("ChapterCarousel", chapters, Enumerable.Range(0, worldCount * WorldLook.Chapters).Select(ChapterCard)),
             Frame("WorldCarousel", worlds, Enumerable.Range(0, worldCount).Select(WorldPage)).Hidden(),
             Group("Navigation", Surface("ui/pill", 182, 21,
                 SwitchHalf("Chapters", "Menu_Chapters", worlds.ShowChapter, out bar.chapterImage, out bar.chapterImage2).At(-61, 0),
@@ -72,14 +71,14 @@ public static class CarouselScreens
             Label(out card.levelText, Score.Right, 24).At(19.5f, -31),
             Picture("menu/medal").At(29, 39).Turned(-10).Hidden().Out(out card.markDone),
             Picture("menu/crown").At(-28, 43).Turned(20).Hidden().Out(out card.markStar));
-        var x = index * ChapterButtonManager.CardSpacing + index / ChaptersPerWorld * ChapterButtonManager.WorldGap;
+        var x = index * ChapterButtonManager.CardSpacing + index / WorldLook.Chapters * ChapterButtonManager.WorldGap;
         return Pressable($"Chapter{index + 1}", card.OnSelected, face).At(x, 0).With(card);
     }
 
     private static Node WorldPage(int world)
     {
         var page = new ModeButton();
-        var chapters = Enumerable.Range(world * ChaptersPerWorld, ChaptersPerWorld).Select(SmallChapter).ToArray();
+        var chapters = Enumerable.Range(world * WorldLook.Chapters, WorldLook.Chapters).Select(SmallChapter).ToArray();
         var open = Slab($"World{world + 1}", page.OnSelected, Hue.Green, 72, 50,
             Localised("Menu_Visit", TextStyle.Outlined.Sized(12), 60).At(0, -9), Picture(Icons.Play, 20).At(0, 9));
         return Surface("ui/panel", 254, 120, Grid(3, 4, [.. chapters, open]).At(0, 1.5f))

@@ -14,7 +14,7 @@ public static class LevelPreviews
     {
         var shift = (level * 5 % 7 / 3f - 1) * BackGroundManager.MaxShift;
         var picture = Group("Preview",
-            DecorationPrefabs.Picture(WorldLook.OfLevel(level).Picture("backdrop"), Depth.Backdrop).At(shift, 0));
+            WorldPicture.Of(WorldLook.OfLevel(level).Picture("backdrop"), Depth.Backdrop).At(shift, 0));
         return LevelFile.Exists(level) ? picture.With(LevelBuilder.BuildPreview(LevelFile.Load(level), level)) : picture;
     }
 }

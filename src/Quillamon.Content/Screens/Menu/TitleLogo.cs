@@ -17,10 +17,10 @@ public sealed class TitleLogo
     private static readonly Vector2 CutCentre = new(26, 0);
     private static readonly Vector2 CutDirection = Vector2.Normalize(new Vector2(-20, -116));
 
-    private readonly Node left = Piece("menu/title-left");
-    private readonly Node right = Piece("menu/title-right");
-    private readonly Node slash = Piece("menu/slash").Turned(Angles.Of(CutDirection) + 90);
-    private readonly Node glint = Piece("menu/glint").At(-76, 14);
+    private readonly Node left = Pivoted("menu/title-left");
+    private readonly Node right = Pivoted("menu/title-right");
+    private readonly Node slash = Pivoted("menu/slash").Turned(Angles.Of(CutDirection) + 90);
+    private readonly Node glint = Pivoted("menu/glint").At(-76, 14);
     private readonly Node plank = new("Plank");
 
     public static Node Build(TitleOpenning sounds)
@@ -36,8 +36,6 @@ public sealed class TitleLogo
         };
         return Group("Title", logo.plank.With(logo.left, logo.right, logo.slash, logo.glint)).With(sounds, animator);
     }
-
-    private static Node Piece(string art) => new Node(art).With(new SpriteRenderer(Art.Get(art)));
 
     private void Open(float t)
     {

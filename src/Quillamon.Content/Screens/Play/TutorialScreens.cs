@@ -39,13 +39,10 @@ public static class TutorialScreens
         return Group("SpeechLine", bubble.At(0, -160)).With(speech).Springing(bubble, speech.Deactive);
     }
 
-    public static Node Build(Finger finger)
-    {
-        Node Part(string art, int order) => new Node(art).With(new SpriteRenderer(Art.Get(art)) { Order = Depth.CutLine + order });
-
-        return Group("Finger", Part("ui/hand", 2).Out(out finger.fingerTransform), Part("ui/ring", 1).Out(out finger.fingerRingTransform))
-            .With(finger);
-    }
+    public static Node Build(Finger finger) =>
+        Group("Finger",
+            WorldPicture.Of("ui/hand", Depth.CutLine + 2).Out(out finger.fingerTransform),
+            WorldPicture.Of("ui/ring", Depth.CutLine + 1).Out(out finger.fingerRingTransform)).With(finger);
 
     private static Node Page(string key, Node picture, string buttonKey, TutorialPanel panel) =>
         Column(picture, Localised(key, lines: 2), WideButton("Next", Localised(buttonKey), panel.Skip));

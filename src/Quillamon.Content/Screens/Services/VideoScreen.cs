@@ -60,5 +60,5 @@ public static class VideoScreen
             .Looping(0.6f, (film, t) => film.Get<SpriteRenderer>().TextureOffset = new Vector2(0, t));
 
     private static Node Tiles(string art, float width, float height) =>
-        new Node(art).With(new SpriteRenderer(Art.Get(art)) { Size = new Vector2(width, height), IsTiled = true });
+        WorldPicture.Tiled(art, new Vector2(width, height), order: 0);
 }

@@ -8,14 +8,14 @@ public static class PromptScreens
             Ribbon(Localised("Exit_Title")),
             Mascot.Build("Wave", 62),
             Label(out panel.text, lines: 3),
-            Footer(Choice("Quit", "Exit_Quit", panel.Quit, Hue.Blue), Choice("Stay", "Exit_Stay", panel.Close, Hue.Green)));
+            QuitOrStay(panel.Quit, panel.Close));
 
     public static Node Build(TimeReminderPanel panel) =>
         Popup("TimeReminderPanel", panel,
             Ribbon(Localised("TimeReminder_Title")),
             Picture("ui/clock").Bobbing(),
             Label(out panel.timeText, lines: 3),
-            Footer(Choice("Quit", "Exit_Quit", panel.Quit, Hue.Blue), Choice("Stay", "Exit_Stay", panel.Close, Hue.Green)));
+            QuitOrStay(panel.Quit, panel.Close));
 
     public static Node Build(upgradePanel panel) =>
         Popup("UpgradePanel", panel,
@@ -23,6 +23,9 @@ public static class PromptScreens
             Showpiece(Picture("ui/update")),
             Localised("Upgrade_Body", lines: 3),
             Footer(Choice("Later", "Upgrade_Later", panel.Later, Hue.Blue), Choice("TryNow", "Upgrade_TryNow", panel.TryNow, Hue.Green)));
+
+    private static Node QuitOrStay(Action quit, Action stay) =>
+        Footer(Choice("Quit", "Exit_Quit", quit, Hue.Blue), Choice("Stay", "Exit_Stay", stay, Hue.Green));
 
     private static Node Choice(string name, string key, Action click, Hue hue) => WideButton(name, Localised(key), click, hue, 101);
 }

@@ -26,9 +26,6 @@ public sealed class MoveablePlatform : Component
     private bool canMove;
     private int count;
 
-    /// <summary>The length of the way from the first point to the last.</summary>
-    public static float OpenLength(Vector2[] points) => points.Zip(points.Skip(1), Vector2.Distance).Sum();
-
     public void Active()
     {
         carriedObjOffset = Node.Position - (carriedObject?.Position ?? default);
@@ -36,7 +33,7 @@ public sealed class MoveablePlatform : Component
         if (wayPointHolder is not { Children.Count: > 0 })
             return;
         Vector2[] wayPoints = [Node.Position, .. wayPointHolder.Children.Select(point => point.Position)];
-        t = new PathTween(wayPoints, pathType, lapSeconds: OpenLength(wayPoints) / speed);
+        t = new PathTween(wayPoints, pathType, lapSeconds: Polygon.OpenLength(wayPoints) / speed);
         lastPos = wayPoints[0];
     }
 
