@@ -25,4 +25,6 @@ public readonly record struct Framing(int Width, int Height)
     }
 
     public Vector2 ToView(Vector2 pixel) => (pixel - ViewToPixels.Translation) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
+
+    public override string ToString() => $"{Width}x{Height}";
 }

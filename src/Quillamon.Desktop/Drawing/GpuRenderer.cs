@@ -6,8 +6,13 @@ namespace Quillamon.Desktop.Drawing;
 /// <summary>Draws draw lists, with the art and the texts rasterised for one scale. Another scale takes another renderer.</summary>
 public sealed class GpuRenderer : IDisposable
 {
-    private const long ArtBudget = 48 << 20;
-    private const long TextBudget = 10 << 20;
+    private const long ArtAtlasBudget = 32 << 20;
+
+    /// <summary>Room for the tiles and two backdrops, as when one world fades into the next.</summary>
+    private const long LargeArtBudget = 10 << 20;
+
+    private const long TextAtlasBudget = 8 << 20;
+    private const long LargeTextBudget = 2 << 20;
 
     /// <summary>
     /// By whether a tile repeats across (1) and down (2). An edge that does not repeat must not show the opposite one.
@@ -37,9 +42,9 @@ public sealed class GpuRenderer : IDisposable
         Scale = scale;
         var (atlasSide, room) = (scale > 1.4f ? 2048 : 1024, Math.Max(1, scale * scale));
         batch = new TriangleBatch(device);
-        artPool = new TexturePool(device, atlasSide, (long)(ArtBudget * room));
+        artPool = new TexturePool(device, atlasSide, (long)(ArtAtlasBudget * room), (long)(LargeArtBudget * room));
         art = new RasterCache<Sprite>(artPool, scale, SvgRasteriser.Rasterise, worker);
-        var textPool = new TexturePool(device, atlasSide, (long)(TextBudget * room));
+        var textPool = new TexturePool(device, atlasSide, (long)(TextAtlasBudget * room), (long)(LargeTextBudget * room));
         texts = new RasterCache<TextBlock>(textPool, scale, TextRasteriser.Rasterise, worker);
     }
 
@@ -50,7 +55,7 @@ public sealed class GpuRenderer : IDisposable
     public void Warm(Sprite sprite) => worker?.Post(() =>
     {
         SvgRasteriser.Parse(sprite);
-        if (!isDisposed && !artPool.IsFull && artPool.SuitsAtlas(sprite.Bounds.Size * Scale))
+        if (!isDisposed && !artPool.AreAtlasesFull && artPool.SuitsAtlas(sprite.Bounds.Size * Scale))
             art.Prepare(sprite);
     });
 

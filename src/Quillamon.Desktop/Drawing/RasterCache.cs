@@ -93,6 +93,7 @@ internal sealed class RasterCache<T>(TexturePool pool, float scale, Func<T, floa
     private Region Store(T picture, bool isTiled, int level, Raster raster)
     {
         var region = pool.Add(raster, ScaleOf(level), isTiled);
+        raster.Recycle();
         SlotsOf(picture, isTiled)[level - SmallestLevel] = new Slot { Region = region };
         return region;
     }

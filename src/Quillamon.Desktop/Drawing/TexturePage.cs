@@ -35,8 +35,8 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
 
     public Region Fill(Raster raster, float scale)
     {
-        Texture.SetData(raster.Pixels);
-        IsOpaque = !raster.Pixels.AsSpan().ContainsAnyInRange(0u, Raster.OpaqueBlack - 1);
+        Texture.SetData(raster.Buffer, 0, raster.Pixels.Length);
+        IsOpaque = !raster.Pixels.ContainsAnyInRange(0u, Raster.OpaqueBlack - 1);
         return RegionOf(raster, 0, 0, scale);
     }
 
@@ -70,7 +70,7 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
         var padded = new uint[stride * (raster.Height + 2)];
         for (var y = 0; y < raster.Height + 2; y++)
         {
-            var source = raster.Pixels.AsSpan(Math.Clamp(y - 1, 0, raster.Height - 1) * raster.Width, raster.Width);
+            var source = raster.Pixels.Slice(Math.Clamp(y - 1, 0, raster.Height - 1) * raster.Width, raster.Width);
             var row = padded.AsSpan(y * stride, stride);
             source.CopyTo(row[1..]);
             (row[0], row[^1]) = (source[0], source[^1]);

@@ -3,17 +3,17 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Quillamon.Desktop.Drawing;
 
 /// <summary>
-/// Finds rasters a place on the GPU, and gives up the pages that have been out of sight longest when over its budget.
+/// Finds rasters a place on the GPU: in an atlas, or on a page of their own. The two have separate budgets, so that the
+/// backdrops of worlds left behind are given up before an atlas, whose many pictures take long to make again.
 /// </summary>
-/// <param name="budget">In bytes.</param>
-internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long budget) : IDisposable
+internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atlasBytes, long singleBytes) : IDisposable
 {
-    private readonly List<TexturePage> pages = [];
-    private long bytes;
+    private readonly PageSet atlases = new(atlasBytes);
+    private readonly PageSet singles = new(singleBytes);
 
     public long Frame { get; private set; }
 
-    public bool IsFull => bytes >= budget;
+    public bool AreAtlasesFull => atlases.IsFull;
 
     public bool SuitsAtlas(Vector2 size) => size.X <= atlasSide * 0.6f && size.Y <= atlasSide * 0.25f;
 
@@ -21,36 +21,57 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long bud
     public Region Add(Raster raster, float scale, bool isAlone)
     {
         if (isAlone || !SuitsAtlas(new Vector2(raster.Width, raster.Height)))
-            return Keep(new TexturePage(device, raster.Width, raster.Height)).Fill(raster, scale);
-        foreach (var page in pages)
+            return singles.Keep(new TexturePage(device, raster.Width, raster.Height), Frame).Fill(raster, scale);
+        foreach (var page in atlases.Pages)
         {
-            if (page.White is not null && page.TryPack(raster, scale) is { } region)
+            if (page.TryPack(raster, scale) is { } region)
                 return region;
         }
-        return Keep(TexturePage.Atlas(device, atlasSide)).TryPack(raster, scale)!;
+        return atlases.Keep(TexturePage.Atlas(device, atlasSide), Frame).TryPack(raster, scale)!;
     }
 
     /// <returns>Whether any page was given up.</returns>
     public bool EndFrame()
     {
-        var count = pages.Count;
-        while (bytes > budget && pages.MinBy(page => page.LastDrawn) is { } oldest && oldest.LastDrawn < Frame)
-        {
-            pages.Remove(oldest);
-            bytes -= oldest.Bytes;
-            oldest.Dispose();
-        }
+        var givenUp = atlases.Trim(Frame) + singles.Trim(Frame);
         Frame++;
-        return pages.Count < count;
+        return givenUp > 0;
     }
 
-    public void Dispose() => pages.ForEach(page => page.Dispose());
-
-    private TexturePage Keep(TexturePage page)
+    public void Dispose()
     {
-        page.LastDrawn = Frame;
-        pages.Add(page);
-        bytes += page.Bytes;
-        return page;
+        foreach (var page in atlases.Pages.Concat(singles.Pages))
+            page.Dispose();
+    }
+
+    /// <summary>Pages that share a budget in bytes. Over it, those that have been out of sight longest are given up.</summary>
+    private sealed class PageSet(long budget)
+    {
+        private long bytes;
+
+        public List<TexturePage> Pages { get; } = [];
+
+        public bool IsFull => bytes >= budget;
+
+        public TexturePage Keep(TexturePage page, long frame)
+        {
+            page.LastDrawn = frame;
+            Pages.Add(page);
+            bytes += page.Bytes;
+            return page;
+        }
+
+        /// <returns>How many pages were given up.</returns>
+        public int Trim(long frame)
+        {
+            var count = Pages.Count;
+            while (bytes > budget && Pages.MinBy(page => page.LastDrawn) is { } oldest && oldest.LastDrawn < frame)
+            {
+                Pages.Remove(oldest);
+                bytes -= oldest.Bytes;
+                oldest.Dispose();
+            }
+            return count - Pages.Count;
+        }
     }
 }

@@ -35,8 +35,8 @@ internal static partial class Sdl
     public static void SetIcon(nint window, Raster icon)
     {
         const uint RedLowest = 0x16762004;
-        using var pin = icon.Pixels.AsMemory().Pin();
-        var pixels = Marshal.UnsafeAddrOfPinnedArrayElement(icon.Pixels, 0);
+        using var pin = icon.Buffer.AsMemory().Pin();
+        var pixels = Marshal.UnsafeAddrOfPinnedArrayElement(icon.Buffer, 0);
         var surface = SDL_CreateRGBSurfaceWithFormatFrom(pixels, icon.Width, icon.Height, 32, icon.Width * sizeof(uint), RedLowest);
         SDL_SetWindowIcon(window, surface);
         SDL_FreeSurface(surface);

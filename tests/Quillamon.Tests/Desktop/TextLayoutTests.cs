@@ -32,7 +32,8 @@ public sealed class TextLayoutTests
     public void Chinese_and_Japanese_each_get_their_own_form_of_a_character()
     {
         var text = new TextBlock("直", 20, new Vector2(40), Color.White) { Language = "zh" };
-        Assert.NotEqual(TextRasteriser.Rasterise(text, 1).Pixels, TextRasteriser.Rasterise(text with { Language = "ja" }, 1).Pixels);
+        var japanese = TextRasteriser.Rasterise(text with { Language = "ja" }, 1);
+        Assert.False(TextRasteriser.Rasterise(text, 1).Pixels.SequenceEqual(japanese.Pixels));
     }
 
     private static TextLayout Set(string markup, float width, float height) =>

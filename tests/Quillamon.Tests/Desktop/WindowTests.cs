@@ -39,7 +39,7 @@ public sealed class WindowTests
         var folder = ContentFolder.PathOf("art");
         var blank = Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).AsParallel()
             .Select(file => Art.Get(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/')))
-            .Where(sprite => SvgRasteriser.Rasterise(sprite, 0.5f).Pixels.All(pixel => pixel == 0));
+            .Where(sprite => !SvgRasteriser.Rasterise(sprite, 0.5f).Pixels.ContainsAnyExcept(0u));
         Assert.Empty(blank);
     }
 }

@@ -34,7 +34,7 @@ internal static class BareLoop
     private static Texture2D Upload(GraphicsDevice device, Raster raster)
     {
         var texture = new Texture2D(device, raster.Width, raster.Height);
-        texture.SetData(raster.Pixels);
+        texture.SetData(raster.Buffer, 0, raster.Pixels.Length);
         return texture;
     }
 }

@@ -25,4 +25,6 @@ public readonly record struct LevelRange(int From, int To)
             return new LevelRange(ends[0], ends[^1]);
         },
     };
+
+    public override string ToString() => $"{From}-{To}";
 }

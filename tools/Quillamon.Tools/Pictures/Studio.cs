@@ -33,7 +33,7 @@ public sealed class Studio : IDisposable
         renderer.Draw(size, lists);
         device.SetRenderTarget(null);
         var picture = Raster.Blank(size.Width, size.Height);
-        target.GetData(picture.Pixels);
+        target.GetData(picture.Buffer, 0, picture.Pixels.Length);
         return picture;
     }
 
