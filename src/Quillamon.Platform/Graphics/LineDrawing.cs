@@ -3,7 +3,8 @@ namespace Quillamon.Platform.Graphics;
 /// <summary>Draws lines. Plain ones fade out over one screen pixel, so they are smooth without multisampling.</summary>
 public static class LineDrawing
 {
-    private const int DiscCorners = 12;
+    /// <summary>The widest angle, in radians, that one straight piece of a round join covers.</summary>
+    private const float ArcStep = 0.6f;
 
     // Below this cosine of half the turn, a mitre would spike, and the corner is rounded instead.
     private const float GentleTurn = 0.94f;
@@ -24,13 +25,14 @@ public static class LineDrawing
                 var startsSquare = !TryMitre(points, i, isClosed, out var startMitre);
                 var endsSquare = !TryMitre(points, next, isClosed, out var endMitre);
                 pen.Band(points[i], startsSquare ? normal : startMitre, points[next], endsSquare ? normal : endMitre);
-
-                // A disc would show through a see-through line as a darker spot.
-                if (startsSquare && color.A >= 1)
-                    pen.Disc(points[i]);
+                if (startsSquare && (isClosed || i > 0))
+                    pen.Join(points[i], Normal(points, (i + points.Length - 1) % points.Length), normal);
             }
-            if (!isClosed && color.A >= 1)
-                pen.Disc(points[^1]);
+            if (!isClosed)
+            {
+                pen.Fan(points[0], Normal(points, 0), MathF.PI);
+                pen.Fan(points[^1], Normal(points, segments - 1), -MathF.PI);
+            }
         }
 
         /// <summary>A picture repeated along a line, its height scaled to the line's width, shifted by a number of tiles.</summary>
@@ -100,17 +102,27 @@ public static class LineDrawing
                 list.AddQuad(start + i, start + i + 1, end + i + 1, end + i);
         }
 
-        public void Disc(Vector2 centre)
+        /// <summary>Fills the gap on the outside of a corner, given the normals before and after it.</summary>
+        public void Join(Vector2 corner, Vector2 before, Vector2 after)
         {
+            var turn = MathF.Atan2(Vector2.Dot(before.Perpendicular(), after), Vector2.Dot(before, after));
+            Fan(corner, turn > 0 ? -before : before, turn);
+        }
+
+        /// <param name="sweep">In radians, anticlockwise from <paramref name="spoke"/>.</param>
+        public void Fan(Vector2 centre, Vector2 spoke, float sweep)
+        {
+            var steps = (int)MathF.Ceiling(Math.Abs(sweep) / ArcStep);
+            var rotation = Matrix3x2.CreateRotation(sweep / Math.Max(steps, 1));
             var hub = list.AddVertex(centre, default, solid);
-            for (var i = 0; i < DiscCorners; i++)
+            for (var i = 0; i <= steps; i++, spoke = Vector2.Transform(spoke, rotation))
             {
-                var spoke = Angles.Direction(i * 360f / DiscCorners);
-                list.AddVertex(centre + spoke * inner, default, solid);
+                var rim = list.AddVertex(centre + spoke * inner, default, solid);
                 list.AddVertex(centre + spoke * outer, default, 0);
-                var (rim, nextRim) = (hub + 1 + 2 * i, hub + 1 + 2 * ((i + 1) % DiscCorners));
-                list.AddTriangle(hub, rim, nextRim);
-                list.AddQuad(rim, rim + 1, nextRim + 1, nextRim);
+                if (i == 0)
+                    continue;
+                list.AddTriangle(hub, rim - 2, rim);
+                list.AddQuad(rim - 2, rim - 1, rim + 1, rim);
             }
         }
 
