@@ -25,13 +25,14 @@ need_packages() {
 # Builds a project in Release, unless no source has changed since this function last built it.
 build() {
   local name stamp output
+  command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2; exit 1; }
   name=$(basename "$1")
   stamp=$root/artifacts/$name.built
   mkdir -p "$root/artifacts"
   (
     if command -v flock >/dev/null; then flock 9; fi
     if [ -f "$stamp" ] && [ -f "$(program "$name")" ] &&
-      [ -z "$(find "$root"/{src,tools} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
+      [ -z "$(find "$root"/{src,tools} "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
       exit 0
     fi
     touch "$stamp.next"

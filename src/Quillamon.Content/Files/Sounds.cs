@@ -13,8 +13,9 @@ public static class Sounds
 
     public static AudioClip Get(string name)
     {
-        Clips.TryAdd(name, new AudioClip(name));
-        return Clips[name];
+        if (!Clips.TryGetValue(name, out var clip))
+            Clips[name] = clip = new AudioClip(name);
+        return clip;
     }
 
     /// <summary>The variants of a clip: its name followed by 1, 2, 3 and so on.</summary>
@@ -23,7 +24,7 @@ public static class Sounds
     /// <summary>A source for an object's own looping sound, which the player's sound switch silences.</summary>
     public static AudioSource Loop(string name, float volume) => new(Get(name)) { Volume = volume, IsMuted = () => !SoundManager.IsSoundOn };
 
-    /// <summary>Whether a recipe of this name is written down. The numbered variations that a recipe makes of itself are not.</summary>
+    /// <summary>Whether an effect of this name is written down. Music, and the variations that a recipe makes, are not.</summary>
     public static bool Exists(string name) => Written.Value.Contains(name);
 
     private static HashSet<string> ReadNames()

@@ -13,6 +13,7 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
     private readonly ConcurrentQueue<(string Name, Samples Samples)> finished = new();
     private readonly Dictionary<string, SoundEffect> loaded = [];
     private readonly HashSet<string> ordered = [];
+    private readonly List<string> large = [];
     private int warmed;
 
     /// <summary>The clip if it is ready; if not, it is made next.</summary>
@@ -24,15 +25,8 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
         return null;
     }
 
-    /// <summary>Frees a clip that is too large to keep, such as music that has been replaced.</summary>
-    public void Forget(AudioClip clip)
-    {
-        if (loaded.Remove(clip.Name, out var effect))
-            effect.Dispose();
-        ordered.Remove(clip.Name);
-    }
-
-    public void Update()
+    /// <param name="voices">A large clip, such as music that has been replaced, is freed once none of these is for it.</param>
+    public void Update(List<Voice> voices)
     {
         while (warmed < Sounds.Requested.Count)
             Warm(Sounds.Requested[warmed++].Name);
@@ -41,6 +35,12 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
         // them collected.
         if (LoadFinished() > LargeClipBytes)
             worker.Post(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive), isUrgent: true);
+
+        for (var i = large.Count - 1; i >= 0; i--)
+        {
+            if (!IsWanted(large[i], voices))
+                Forget(large[i]);
+        }
     }
 
     public void Dispose()
@@ -49,14 +49,35 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
             effect.Dispose();
     }
 
+    private static bool IsWanted(string name, List<Voice> voices)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Clip.Name == name)
+                return true;
+        }
+        return false;
+    }
+
+    private void Forget(string name)
+    {
+        loaded[name].Dispose();
+        loaded.Remove(name);
+        ordered.Remove(name);
+        large.Remove(name);
+    }
+
     /// <returns>The size in bytes of the largest clip loaded.</returns>
     private int LoadFinished()
     {
         var largest = 0;
         while (finished.TryDequeue(out var clip))
         {
-            if (!loaded.ContainsKey(clip.Name))
-                loaded[clip.Name] = new SoundEffect(clip.Samples.Bytes, Samples.Rate, (AudioChannels)clip.Samples.Channels);
+            if (loaded.ContainsKey(clip.Name))
+                continue;
+            loaded[clip.Name] = new SoundEffect(clip.Samples.Bytes, Samples.Rate, (AudioChannels)clip.Samples.Channels);
+            if (clip.Samples.Bytes.Length > LargeClipBytes)
+                large.Add(clip.Name);
             largest = Math.Max(largest, clip.Samples.Bytes.Length);
         }
         return largest;

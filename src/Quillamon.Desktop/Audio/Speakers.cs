@@ -15,8 +15,6 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
     /// <summary>An effect whose samples take longer than this is dropped, since it no longer belongs to what is seen.</summary>
     private const int LateMilliseconds = 250;
 
-    private static readonly TimeSpan LongestKeptClip = TimeSpan.FromSeconds(20);
-
     private readonly List<Voice> voices = [];
     private Output? output;
     private bool isSilent;
@@ -45,7 +43,7 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
     {
         if (isSilent || (output ??= Open()) is not { Clips: var clips })
             return;
-        clips.Update();
+        clips.Update(voices);
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             var voice = voices[i];
@@ -53,7 +51,10 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
                 voice.Begin(effect);
             var isLate = voice is { Instance: null, IsLoop: false } && Environment.TickCount64 - voice.Asked > LateMilliseconds;
             if (isLate || !voice.Update(isPaused))
-                End(voice, clips);
+            {
+                voices.RemoveAt(i);
+                voice.Instance?.Dispose();
+            }
         }
     }
 
@@ -77,16 +78,6 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
             return false;
         }
     }
-
-    private void End(Voice voice, ClipLibrary clips)
-    {
-        voices.Remove(voice);
-        voice.Instance?.Dispose();
-        if (voice.Length > LongestKeptClip && !IsInUse(voice.Clip))
-            clips.Forget(voice.Clip);
-    }
-
-    private bool IsInUse(AudioClip clip) => voices.Exists(other => other.Clip == clip);
 
     private Output? Open()
     {

@@ -13,11 +13,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float? volume, l
     public bool IsLoop => volume is null;
     public bool IsStopped { get; set; }
     public SoundEffectInstance? Instance { get; private set; }
-    public TimeSpan Length { get; private set; }
 
     public void Begin(SoundEffect effect)
     {
-        (Instance, Length) = (effect.CreateInstance(), effect.Duration);
+        Instance = effect.CreateInstance();
         Instance.IsLooped = IsLoop;
         if (volume is not { } level)
             return;

@@ -31,6 +31,30 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void An_edge_stops_bodies_from_both_sides()
+    {
+        box.Add(default, new EdgeCollider { Points = Sandbox.Outline(-4, 0, 0, 0, 4, 0) });
+        var (above, below) = (box.Block(-2, 2, -1, 3), box.Block(1, -3, 2, -2));
+        below.GravityScale = -1;
+        box.Run(2);
+
+        Assert.Equal(0.5f, above.Position.Y, 0.03f);
+        Assert.Equal(-0.5f, below.Position.Y, 0.03f);
+    }
+
+    [Fact]
+    public void A_point_effector_pushes_away_only_what_is_in_its_trigger()
+    {
+        box.Add(default, new CircleCollider { IsTrigger = true, Radius = 2 }, new PointEffector { Force = 5 });
+        var (near, far) = (box.Block(0.5f, -0.5f, 1.5f, 0.5f), box.Block(-4, -0.5f, -3, 0.5f));
+        near.GravityScale = far.GravityScale = 0;
+        box.Run(0.5f);
+
+        Assert.InRange(near.Velocity.X, 2, 2.6f);
+        Assert.Equal(Vector2.Zero, far.Velocity);
+    }
+
+    [Fact]
     public void A_ray_finds_the_nearest_collider_of_its_layers_and_hits_at_once_from_inside()
     {
         var wall = box.Ground(4, -1, 5, 1);

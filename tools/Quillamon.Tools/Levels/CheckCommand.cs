@@ -12,7 +12,7 @@ public static class CheckCommand
     {
         var levels = LevelRange.Argument();
         levels.DefaultValueFactory = _ => LevelRange.All;
-        var seed = LevelsCommand.SeedOption();
+        var seed = ToolOptions.Seed();
         var json = new Option<FileInfo>("--json") { Description = "Also write the results here." };
         var jobs = new Option<int>("--jobs") { Description = "How many processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
         var share = new Option<int[]>("--share") { Hidden = true, AllowMultipleArgumentsPerToken = true };

@@ -17,11 +17,11 @@ public static class FilmCommand
     public static Command Create()
     {
         var levels = LevelRange.Argument();
-        var seed = LevelsCommand.SeedOption();
-        var picture = new Option<FileInfo>("--out") { Description = "The PNG to write; a row for each level.", Required = true };
+        var seed = ToolOptions.Seed();
+        var picture = ToolOptions.OutPicture();
         var times = new Option<float[]>("--at") { Description = "The moments to show, on the solution's clock.", AllowMultipleArgumentsPerToken = true };
         var command = new Command("film", "Watch a level's solution.") { levels, seed, picture, times };
-        command.SetAction(line => LevelsCommand.Guarded(() =>
+        command.SetAction(line =>
         {
             using var studio = new Studio();
             var moments = line.GetValue(times) ?? [];
@@ -29,7 +29,7 @@ public static class FilmCommand
             var losses = line.GetValue(levels).Numbers.Count(level => !Film(studio, strip, level, line.GetValue(seed), moments));
             strip.Compose().SavePng(line.GetRequiredValue(picture).FullName);
             return losses == 0 ? 0 : 1;
-        }));
+        });
         return command;
     }
 

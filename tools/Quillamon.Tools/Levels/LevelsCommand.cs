@@ -14,9 +14,7 @@ public static class LevelsCommand
         SheetCommand.Create(),
     };
 
-    public static Option<int> SeedOption() => new("--seed") { Description = "Starts the random draws.", DefaultValueFactory = _ => 1 };
-
-    /// <summary>Runs a tool, turning a bad level file into one line and a failing exit code.</summary>
+    /// <summary>Runs one of several jobs, turning its failure into one line and an exit code, so that the others go on.</summary>
     public static int Guarded(Func<int> tool)
     {
         try

@@ -12,9 +12,9 @@ public static class SheetCommand
     public static Command Create()
     {
         var chapter = new Argument<int>("chapter") { Description = "From 1." };
-        var picture = new Option<FileInfo>("--out") { Description = "The PNG to write.", Required = true };
+        var picture = ToolOptions.OutPicture();
         var command = new Command("sheet", "Show a chapter's levels with their solutions.") { chapter, picture };
-        command.SetAction(line => LevelsCommand.Guarded(() => Run(line.GetValue(chapter), line.GetRequiredValue(picture).FullName)));
+        command.SetAction(line => Run(line.GetValue(chapter), line.GetRequiredValue(picture).FullName));
         return command;
     }
 

@@ -12,7 +12,7 @@ public static partial class SolveCommand
     public static Command Create()
     {
         var levels = LevelRange.Argument();
-        var seed = LevelsCommand.SeedOption();
+        var seed = ToolOptions.Seed();
         var cuts = new Option<int?>("--cuts") { Description = "Ignore the drafted solution and search from nothing with this many cuts." };
         var tries = new Option<int>("--tries") { Description = "How many attempts to spend on finding a win.", DefaultValueFactory = _ => 150 };
         var write = new Option<bool>("--write") { Description = "Put what is found into the level's file." };

@@ -14,7 +14,7 @@ public static class EffectsCommand
 
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write into.", Required = true };
+        var folder = ToolOptions.OutFolder();
         var command = new Command("effects", "Write film strips of every visual effect.") { folder };
         command.SetAction(line => Run(line.GetRequiredValue(folder).FullName));
         return command;

@@ -12,13 +12,9 @@ public static class ShotsCommand
 
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write into.", Required = true };
+        var folder = ToolOptions.OutFolder();
         var language = new Option<Language>("--language") { Description = "The game's language." };
-        var only = new Option<string>("--only")
-        {
-            Description = "Only shots whose names start like this.",
-            DefaultValueFactory = _ => "",
-        };
+        var only = ToolOptions.Only();
         var size = new Option<Framing>("--size")
         {
             Description = "The pictures' size, such as 1080x1920.",

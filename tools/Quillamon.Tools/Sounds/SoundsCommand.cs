@@ -9,12 +9,8 @@ public static class SoundsCommand
 {
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write into.", Required = true };
-        var only = new Option<string>("--only")
-        {
-            Description = "Only clips whose names start like this.",
-            DefaultValueFactory = _ => "",
-        };
+        var folder = ToolOptions.OutFolder();
+        var only = ToolOptions.Only();
         var command = new Command("sounds", "Write every sound as NAME.wav.") { folder, only };
         command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetRequiredValue(only)));
         return command;

@@ -8,7 +8,7 @@ public static class TrialCommands
 {
     public static Command CreateCampaign()
     {
-        var seed = LevelsCommand.SeedOption();
+        var seed = ToolOptions.Seed();
         var last = new Option<int>("--to") { Description = "Stop after this level.", DefaultValueFactory = _ => LevelRange.All.To };
         var command = new Command("campaign", "Play the whole game by pointer, from an empty data folder.") { seed, last };
         command.SetAction(line =>
@@ -23,7 +23,7 @@ public static class TrialCommands
 
     public static Command CreateMonkey()
     {
-        var seed = LevelsCommand.SeedOption();
+        var seed = ToolOptions.Seed();
         var frames = new Option<long>("--frames") { Description = "How long each run lasts.", DefaultValueFactory = _ => 50_000 };
         var runs = new Option<int>("--runs") { Description = "How many seeds to run, counting up.", DefaultValueFactory = _ => 1 };
         var command = new Command("monkey", "Abuse the game at random. Even seeds start fresh, odd ones late in the game.") { seed, frames, runs };
