@@ -45,7 +45,8 @@ public sealed partial class GameDriver
         // A restart that is under way, such as the pit's, would end the new attempt.
         RunUntil(() => !game.IsInTransition, "the restart to end");
         if (!ReferenceEquals(file, level))
-            game.levelGenerator.ChangeSource(key => LevelBuilder.BuildMap(key.level == number ? file : LevelFile.Load(key.level), key.level));
+            game.levelGenerator.ChangeSource(key =>
+                LevelBuilder.BuildMap(key.level == number ? file : LevelFile.Load(key.level), key.level));
         var key = DataLoader.Instance.Load()[0].Get(number);
         if (game.Node.IsActive)
             Controller.Instance.PrepareGame(key);

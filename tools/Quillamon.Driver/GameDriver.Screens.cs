@@ -23,7 +23,8 @@ public sealed partial class GameDriver
     public List<T> All<T>() where T : Component => [.. Root.AllBelow<T>().Where(component => component.Node.IsActive)];
 
     /// <summary>Every text that can be seen on and below a node.</summary>
-    public List<string> TextsOf(string path) => [.. Find(path).AllBelow<Text>().Where(text => text.Node.IsActive).Select(text => text.Value)];
+    public List<string> TextsOf(string path) =>
+        [.. Find(path).AllBelow<Text>().Where(text => text.Node.IsActive).Select(text => text.Value)];
 
     public void RunUntilShown(string path, float seconds = Patience) => RunUntil(() => IsShown(path), $"\"{path}\" to show", seconds);
 

@@ -14,6 +14,7 @@ public sealed class LogRecorder : ILogger
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
         (logLevel >= LogLevel.Error ? Errors : Lines).Add($"{formatter(state, exception)}{(exception is null ? "" : $": {exception}")}");
 }

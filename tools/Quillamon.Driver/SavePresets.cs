@@ -26,7 +26,8 @@ public static class SavePresets
             PrefInfo.SetLevelFinished(done, Mode);
             PrefInfo.SetLevelStats(done, Mode, true, true, false, true);
             PrefInfo.SetTotalStar(done, Mode, LevelMap.MaxStars);
-            PrefInfo.SetTotalStarChapter(LevelData.ChapterIndexOf(done) + 1, Mode, ((done - 1) % LevelData.LevelsPerChapter + 1) * LevelMap.MaxStars);
+            PrefInfo.SetTotalStarChapter(
+                LevelData.ChapterIndexOf(done) + 1, Mode, ((done - 1) % LevelData.LevelsPerChapter + 1) * LevelMap.MaxStars);
         }
         for (var chapter = 1; chapter <= LevelData.ChapterIndexOf(level); chapter++)
             PrefInfo.SetChapterUnlock(chapter, Mode);

@@ -21,11 +21,15 @@ internal sealed class RigReader(string name, RigFile file)
         Bones = [.. file.Bones.Select(ReadBone)],
         Ambient = file.Ambient is null ? null : ReadAnimation("ambient", file.Ambient),
         Animations = file.Animations.ToDictionary(entry => entry.Key, entry => ReadAnimation(entry.Key, entry.Value)),
-        Skins = file.Skins.Count > 0 ? [.. file.Skins.Select(skin => ReadSkin(skin.Key, skin.Value))] : throw Wrong("skins", "there is none"),
+        Skins = file.Skins.Count > 0
+            ? [.. file.Skins.Select(skin => ReadSkin(skin.Key, skin.Value))]
+            : throw Wrong("skins", "there is none"),
     };
 
     private static string? PictureOf(string piece, IEnumerable<string> folders) =>
         folders.Select(folder => $"{folder}/{piece}").FirstOrDefault(Art.Exists);
+
+    private static float TimeOf(string key) => float.TryParse(key, CultureInfo.InvariantCulture, out var time) ? time : -1;
 
     private Bone ReadBone(BoneEntry bone, int index)
     {
@@ -89,7 +93,7 @@ internal sealed class RigReader(string name, RigFile file)
         else if (keys.ValueKind == JsonValueKind.Object)
         {
             items = [.. keys.EnumerateObject().Select(key => key.Value)];
-            times = [.. keys.EnumerateObject().Select(key => float.TryParse(key.Name, CultureInfo.InvariantCulture, out var time) ? time : -1)];
+            times = [.. keys.EnumerateObject().Select(key => TimeOf(key.Name))];
         }
         var isRising = times is [>= 0, ..] and [.., <= 1] && times.Zip(times.Skip(1)).All(pair => pair.First < pair.Second);
         return isRising ? (times, items) : throw Wrong(place, "it needs keys whose times rise from 0 to 1");
@@ -101,7 +105,9 @@ internal sealed class RigReader(string name, RigFile file)
             : piece;
 
     private int IndexOf(string bone, string place) =>
-        Array.FindIndex(file.Bones, entry => entry.Name == bone) is >= 0 and var index ? index : throw Wrong(place, $"there is no bone \"{bone}\"");
+        Array.FindIndex(file.Bones, entry => entry.Name == bone) is >= 0 and var index
+            ? index
+            : throw Wrong(place, $"there is no bone \"{bone}\"");
 
     private float Number(JsonElement item, string place) =>
         item.ValueKind == JsonValueKind.Number ? item.GetSingle() : throw Wrong(place, $"{item.GetRawText()} is not a number");

@@ -11,5 +11,6 @@ public static class Rigs
         Loaded.GetOrAdd(name, static name => new RigReader(name, ContentJson.Read<RigFile>(RigReader.FileOf(name))).Read());
 
     /// <summary>Reads a rig from text, as if that were the named rig's file.</summary>
-    public static SkeletonData Parse(string name, string json) => new RigReader(name, ContentJson.Parse<RigFile>(json, RigReader.FileOf(name))).Read();
+    public static SkeletonData Parse(string name, string json) =>
+        new RigReader(name, ContentJson.Parse<RigFile>(json, RigReader.FileOf(name))).Read();
 }

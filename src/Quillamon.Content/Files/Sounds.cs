@@ -22,7 +22,8 @@ public static class Sounds
     public static AudioClip[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => Get(name + number))];
 
     /// <summary>A source for an object's own looping sound, which the player's sound switch silences.</summary>
-    public static AudioSource Loop(string name, float volume) => new(Get(name)) { Volume = volume, IsMuted = () => !SoundManager.IsSoundOn };
+    public static AudioSource Loop(string name, float volume) =>
+        new(Get(name)) { Volume = volume, IsMuted = () => !SoundManager.IsSoundOn };
 
     /// <summary>Whether an effect of this name is written down. Music, and the variations that a recipe makes, are not.</summary>
     public static bool Exists(string name) => Written.Value.Contains(name);

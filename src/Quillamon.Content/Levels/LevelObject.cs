@@ -1,6 +1,8 @@
 namespace Quillamon.Content.Levels;
 
-/// <summary>One line of a level file. Each kind is a record marked with <see cref="KindAttribute"/>, whose properties are its members.</summary>
+/// <summary>
+/// One line of a level file. Each kind is a record marked with <see cref="KindAttribute"/>, whose properties are its members.
+/// </summary>
 public abstract record LevelObject
 {
     public string Kind { get; init; } = "";

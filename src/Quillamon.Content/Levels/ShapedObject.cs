@@ -39,7 +39,8 @@ public abstract record ShapedObject : LevelObject
         {
             // A flat side at the bottom, at exactly the radius, lets it rest where it is put.
             var reach = radius / float.CosPi(1f / CircleCorners);
-            return [.. Enumerable.Range(0, CircleCorners).Select(i => new Vector2(x, y) + Angles.Direction((i + 0.5f) * 360 / CircleCorners) * reach)];
+            Vector2 Corner(int i) => new Vector2(x, y) + Angles.Direction((i + 0.5f) * 360 / CircleCorners) * reach;
+            return [.. Enumerable.Range(0, CircleCorners).Select(Corner)];
         }
         return Rect?.Corners() ?? Points ?? [];
     }

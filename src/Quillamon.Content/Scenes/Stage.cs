@@ -13,7 +13,9 @@ public sealed class Stage
 
     public Node Root { get; } = new("Game Scene");
 
-    /// <summary>Components without a picture. They are created before any screen is enabled, and started before any screen starts.</summary>
+    /// <summary>
+    /// Components without a picture. They are created before any screen is enabled, and started before any screen starts.
+    /// </summary>
     public Node Managers { get; } = new("Managers");
 
     /// <summary>What zooming moves; the camera is its child.</summary>

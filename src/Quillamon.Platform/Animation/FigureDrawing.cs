@@ -22,7 +22,8 @@ internal static class FigureDrawing
         return poses;
     }
 
-    public static void Draw(DrawList list, SkeletonData data, Span<BonePose> poses, IReadOnlyDictionary<string, Sprite> pictures, Color tint)
+    public static void Draw(
+        DrawList list, SkeletonData data, Span<BonePose> poses, IReadOnlyDictionary<string, Sprite> pictures, Color tint)
     {
         var nodeToView = list.Transform;
         var pixel = new Vector2(list.ArtPixel, -list.ArtPixel);

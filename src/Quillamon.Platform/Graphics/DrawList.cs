@@ -34,7 +34,7 @@ public sealed class DrawList
 
     /// <summary>View units to a unit of the current space, along its longer axis.</summary>
     public float Magnification =>
-        MathF.Sqrt(Math.Max(new Vector2(Transform.M11, Transform.M12).LengthSquared(), new Vector2(Transform.M21, Transform.M22).LengthSquared()));
+        Math.Max(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
 
     public void Clear()
     {
@@ -52,7 +52,8 @@ public sealed class DrawList
     public void Use(Sprite? sprite, float stretch = 1, bool isTiled = false)
     {
         var zoom = sprite is null ? 1 : stretch * Magnification * ArtPixel * View.ArtPixelsPerUnit;
-        if (Commands is [.., { Text: null } last] && last.Sprite == sprite && last.IsTiled == isTiled && last.Zoom == zoom && last.Clip == Clip)
+        if (Commands is [.., { Text: null } last] && last.Sprite == sprite && last.IsTiled == isTiled && last.Zoom == zoom
+            && last.Clip == Clip)
             return;
         commands.Add(new DrawCommand { Sprite = sprite, IsTiled = isTiled, Zoom = zoom, FirstIndex = indices.Count, Clip = Clip });
     }

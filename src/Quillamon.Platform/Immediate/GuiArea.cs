@@ -5,5 +5,6 @@ public readonly record struct GuiArea(float X, float Y, float Width, float Heigh
 {
     internal Rect OnCanvas => new(ToCanvas(X, Y + Height), ToCanvas(X + Width, Y));
 
-    private static Vector2 ToCanvas(float x, float y) => new Vector2(x, -y) * View.CanvasUnitsPerArtPixel + Canvas.Size * new Vector2(-0.5f, 0.5f);
+    private static Vector2 ToCanvas(float x, float y) =>
+        new Vector2(x, -y) * View.CanvasUnitsPerArtPixel + Canvas.Size * new Vector2(-0.5f, 0.5f);
 }

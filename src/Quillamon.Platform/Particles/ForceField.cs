@@ -71,7 +71,8 @@ public sealed class ForceField : Component
         if (RotationAttraction > 0 && offset != Vector2.Zero)
             particle.Velocity = Vector2.Lerp(particle.Velocity, swirl, Math.Min(RotationAttraction * frames, 1));
 
-        var drag = Drag * (MultiplyDragByParticleSize ? particle.Size : 1) * (MultiplyDragByParticleVelocity ? particle.Velocity.Length() : 1);
+        var drag = Drag * (MultiplyDragByParticleSize ? particle.Size : 1)
+            * (MultiplyDragByParticleVelocity ? particle.Velocity.Length() : 1);
         particle.Velocity *= Math.Max(1 - drag * seconds, 0);
     }
 

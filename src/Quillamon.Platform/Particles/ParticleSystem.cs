@@ -18,7 +18,9 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
 
     public ParticleStyle Style { get; set; } = style;
 
-    /// <summary>Tints the particles that are born from now on. Births follow <see cref="Play"/> by a moment, so either may come first.</summary>
+    /// <summary>
+    /// Tints the particles that are born from now on. Births follow <see cref="Play"/> by a moment, so either may come first.
+    /// </summary>
     public Color StartColor { get; set; } = Color.White;
 
     /// <summary>When set, holds over the style's size.</summary>

@@ -3,7 +3,9 @@ using Snapshot = System.Collections.Generic.KeyValuePair<string, Quillamon.Platf
 
 namespace Quillamon.Platform.Storage;
 
-/// <summary>The preference store kept in a data folder's save.json. It holds the folder for itself and writes off the main thread.</summary>
+/// <summary>
+/// The preference store kept in a data folder's save.json. It holds the folder for itself and writes off the main thread.
+/// </summary>
 public sealed class FileStore : PreferenceStore, IDisposable
 {
     // Each snapshot is the whole store, so a slow disk skips to the newest.

@@ -11,7 +11,9 @@ public static class Time
     /// <summary>The game time of every physics step.</summary>
     public const float Step = 0.02f;
 
-    /// <summary>How fast game time runs: 1 as usual, 0 stopped. Pause with <see cref="Hold"/>. A change counts from the next frame.</summary>
+    /// <summary>
+    /// How fast game time runs: 1 as usual, 0 stopped. Pause with <see cref="Hold"/>. A change counts from the next frame.
+    /// </summary>
     public static float Scale
     {
         get => Engine.Current.Clock.Scale;

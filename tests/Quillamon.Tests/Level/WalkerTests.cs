@@ -15,7 +15,8 @@ public sealed class WalkerTests
     [InlineData("""{ "kind": "ground", "rect": [0, -7, 4.3, 0] }, { "kind": "spikes", "from": [1, 0], "to": [2, 0] }""", 0, Outcome.Lost)]
     [InlineData("""{ "kind": "ground", "rect": [0, -7, 4.3, 0] }, { "kind": "block", "rect": [0, 0, 1.2, 1] }""", 0, Outcome.Playing)]
     [InlineData("""
-        { "kind": "ground", "rect": [0, -7, 0.8, -0.7] }, { "kind": "ground", "rect": [0.8, -7, 4.3, 0] }, { "kind": "box", "at": [-1, 0.35] }
+        { "kind": "ground", "rect": [0, -7, 0.8, -0.7] }, { "kind": "ground", "rect": [0.8, -7, 4.3, 0] },
+        { "kind": "box", "at": [-1, 0.35] }
         """, 0, Outcome.Won)]
     public void The_character_hops_climbs_pushes_turns_and_falls_as_levels_expect(string farSide, float flagHeight, Outcome outcome)
     {
@@ -66,7 +67,8 @@ public sealed class WalkerTests
     [Fact]
     public void An_item_on_the_way_is_kept_after_the_win_and_a_coin_is_left_to_the_pieces()
     {
-        using var game = Stroll.Play(Stroll.Flat + """, { "kind": "item", "item": 3, "at": [0, 0.45] }, { "kind": "coin", "at": [1, 0.3] }""");
+        using var game = Stroll.Play(
+            Stroll.Flat + """, { "kind": "item", "item": 3, "at": [0, 0.45] }, { "kind": "coin", "at": [1, 0.3] }""");
         game.CutSpareBlock();
         game.RunUntilShown("WinPanel");
         Assert.Equal((true, true), (PrefInfo.IsItemCollected(3), game.IsShown("map/Coin")));
@@ -75,7 +77,9 @@ public sealed class WalkerTests
     [Theory]
     [InlineData("", Outcome.Playing)]
     [InlineData(""", { "kind": "button", "at": [-1, 0], "works": ["gate"] }""", Outcome.Won)]
-    [InlineData(""", { "kind": "button", "at": [-1, 0], "works": ["gate"] }, { "kind": "button", "at": [0, 0], "works": ["gate"] }""", Outcome.Playing)]
+    [InlineData(
+        """, { "kind": "button", "at": [-1, 0], "works": ["gate"] }, { "kind": "button", "at": [0, 0], "works": ["gate"] }""",
+        Outcome.Playing)]
     public void Each_press_of_a_button_toggles_its_door(string buttons, Outcome outcome)
     {
         using var game = Stroll.Play(Stroll.Flat + """, { "kind": "door", "id": "gate", "from": [2, 1.5], "to": [2, 0] }""" + buttons);

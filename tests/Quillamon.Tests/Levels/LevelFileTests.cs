@@ -12,7 +12,8 @@ public sealed class LevelFileTests
     [InlineData("""{ "kind": "button", "at": [0, 0], "works": ["gate"] }""", "no object has the id \"gate\"")]
     public void A_wrong_line_is_refused_with_the_file_and_the_place(string line, string complaint)
     {
-        var error = Assert.Throws<ContentException>(() => LevelFile.Parse($$"""{ "objects": [{ "kind": "coin", "at": [0, 0] }, {{line}}] }""", "007.json"));
+        var error = Assert.Throws<ContentException>(() =>
+            LevelFile.Parse($$"""{ "objects": [{ "kind": "coin", "at": [0, 0] }, {{line}}] }""", "007.json"));
         Assert.StartsWith("007.json, objects[1]", error.Message);
         Assert.Contains(complaint, error.Message);
     }

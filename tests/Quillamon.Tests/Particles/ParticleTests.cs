@@ -4,7 +4,8 @@ namespace Quillamon.Tests.Particles;
 
 public sealed class ParticleTests
 {
-    private static readonly ParticleStyle Wind = new() { Emitter = Emitter.Edge(0.4f), Rate = 100, Loops = true, Speed = (3, 5), Lifetime = 2 };
+    private static readonly ParticleStyle Wind =
+        new() { Emitter = Emitter.Edge(0.4f), Rate = 100, Loops = true, Speed = (3, 5), Lifetime = 2 };
 
     [Fact]
     public void A_system_is_busy_equally_long_whether_or_not_its_particles_are_worked_out()
@@ -67,7 +68,8 @@ public sealed class ParticleTests
     {
         using var sandbox = new Sandbox();
         var fan = sandbox.Add(default, new ParticleSystem(Wind) { PlaysOnEnable = true }, new ParticleCollider());
-        Target Put(float y, bool isTrigger) => sandbox.Add(new Vector2(0, y), new BoxCollider { IsTrigger = isTrigger }, new Target()).Get<Target>();
+        Target Put(float y, bool isTrigger) =>
+            sandbox.Add(new Vector2(0, y), new BoxCollider { IsTrigger = isTrigger }, new Target()).Get<Target>();
         Target[] targets = [Put(1, isTrigger: true), Put(2.5f, isTrigger: false), Put(4, isTrigger: false)];
         sandbox.Run(2);
         Assert.Equal([null, fan, null], targets.Select(target => target.Source));

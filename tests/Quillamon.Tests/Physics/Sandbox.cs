@@ -26,7 +26,8 @@ internal sealed class Sandbox : IDisposable
     public Body Block(float left, float bottom, float right, float top)
     {
         var rect = new Rect(left, bottom, right, top);
-        return Add(rect.Centre, new Body(), new PolygonCollider { Points = Rect.Centred(rect.Size).Corners() }, new Sliceable()).Get<Body>();
+        return Add(rect.Centre, new Body(), new PolygonCollider { Points = Rect.Centred(rect.Size).Corners() }, new Sliceable())
+            .Get<Body>();
     }
 
     /// <summary>The pieces, from left to right.</summary>

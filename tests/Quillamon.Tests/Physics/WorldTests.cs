@@ -181,7 +181,8 @@ public sealed class WorldTests : IDisposable
         box.Ground(-4, -1, 40, 0);
         box.Add(new(0, 0), new BoxCollider { IsTrigger = true, Size = new(80, 2) });
         var pushed = box.Block(0.2f, 0, 0.8f, 0.6f);
-        var walker = box.Add(new(0, 0.32f), new Body { FreezeRotation = true }, new CapsuleCollider { Size = new(0.38f, 0.64f) }).Get<Body>();
+        var walker = box.Add(new(0, 0.32f), new Body { FreezeRotation = true }, new CapsuleCollider { Size = new(0.38f, 0.64f) })
+            .Get<Body>();
         Action walk = () => walker.Velocity = walker.Velocity.WithX(Rays.Cast(walker.Position, -Vector2.UnitY, 1) is null ? 0 : 0.6f);
         box.Run(2, walk);
 

@@ -10,7 +10,8 @@ public sealed partial class LanguageFileTests
     public void A_translation_has_every_key_with_its_placeholders_in_characters_that_can_be_drawn(Language language, string tag)
     {
         static IEnumerable<string> Outline(Language language) =>
-            Items(language).Select(item => $"{item.key} {string.Concat(Placeholder().Matches(item.value).Select(match => match.Value).Order())}")
+            Items(language)
+                .Select(item => $"{item.key} {string.Concat(Placeholder().Matches(item.value).Select(match => match.Value).Order())}")
                 .Order();
 
         Assert.Equal(Outline(Language.EN), Outline(language));

@@ -49,7 +49,8 @@ public sealed class OutlineCutTests
             box.Run(0.1f);
             Assert.All(pieces, piece => Assert.Equal(0, piece.Get<Body>().Velocity.X, 0.01f));
             Assert.All(pieces, piece => Assert.Equal(0, piece.Get<Body>().AngularVelocity, 0.5f));
-        }, iter: 2000, threads: 1, print: sample => $"{string.Join(' ', sample.Item1)} cut {string.Join(' ', sample.Item2)} {sample.Item3}");
+        }, iter: 2000, threads: 1,
+        print: sample => $"{string.Join(' ', sample.Item1)} cut {string.Join(' ', sample.Item2)} {sample.Item3}");
 
     [Theory]
     [InlineData(0, 0, 1, 1, 1, 0, 0, 2)] // crosses itself
@@ -57,5 +58,6 @@ public sealed class OutlineCutTests
     [InlineData(0, 0, 1, 0, 1, 0, 1, 1)] // repeats a corner
     [InlineData(0, 0, 1, 1, 2, 2)]
     [InlineData(0, 0, 1, 1)]
-    public void A_broken_outline_is_not_valid(params int[] xy) => Assert.False(Polygon.IsValid(Sandbox.Outline([.. xy.Select(n => (float)n)])));
+    public void A_broken_outline_is_not_valid(params int[] xy) =>
+        Assert.False(Polygon.IsValid(Sandbox.Outline([.. xy.Select(n => (float)n)])));
 }

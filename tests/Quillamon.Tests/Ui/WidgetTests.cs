@@ -8,7 +8,8 @@ public sealed class WidgetTests : IDisposable
 
     public WidgetTests()
     {
-        engine = new Engine(new EngineOptions { Scenes = [() => new Node("Empty"), () => Canvas.Create("Scene", 0).With(NewButton("in the scene"))] });
+        engine = new Engine(
+            new EngineOptions { Scenes = [() => new Node("Empty"), () => Canvas.Create("Scene", 0).With(NewButton("in the scene"))] });
         engine.StepFrame();
         canvas = engine.Scenes.Root.Add(Canvas.Create("Canvas", 0));
     }

@@ -14,7 +14,11 @@ public static class CheckCommand
         levels.DefaultValueFactory = _ => LevelRange.All;
         var seed = ToolOptions.Seed();
         var json = new Option<FileInfo>("--json") { Description = "Also write the results here." };
-        var jobs = new Option<int>("--jobs") { Description = "How many processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "How many processes to use.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var share = new Option<int[]>("--share") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var command = new Command("check", "Play the five checks that every level must pass.") { levels, seed, json, jobs, share };
         command.SetAction(line =>

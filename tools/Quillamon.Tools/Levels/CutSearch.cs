@@ -17,7 +17,8 @@ public sealed class CutSearch(Rehearsal rehearsal, int seed)
 
     /// <summary>The draft if it wins; else the first of its ever wilder variations that does.</summary>
     public SolutionCut[]? FindNear(IReadOnlyList<SolutionCut> draft, int tries) =>
-        Enumerable.Range(0, tries).Select(attempt => Vary(draft, WidestReach * attempt / tries, LongestWait * attempt / tries)).FirstOrDefault(Wins);
+        Enumerable.Range(0, tries)
+            .Select(attempt => Vary(draft, WidestReach * attempt / tries, LongestWait * attempt / tries)).FirstOrDefault(Wins);
 
     /// <summary>Every winner among random cuts through the blocks.</summary>
     public IEnumerable<SolutionCut[]> FindAnywhere(int cuts, int tries)
@@ -75,7 +76,8 @@ public sealed class CutSearch(Rehearsal rehearsal, int seed)
 
     private SolutionCut[] Vary(IEnumerable<SolutionCut> cuts, float reach, float timing)
     {
-        var slid = cuts.Select(cut => rng.InUnitCircle() * reach is var slide ? cut with { From = cut.From + slide, To = cut.To + slide } : cut);
+        var slid = cuts.Select(cut =>
+            rng.InUnitCircle() * reach is var slide ? cut with { From = cut.From + slide, To = cut.To + slide } : cut);
         var varied = Cuts.Shaken(slid, rng, reach * 0.7f, TimeMatters ? timing / 2 : 0);
         return Tidy(rehearsal.MovesByItself ? varied : Cuts.Delayed(varied, -varied[0].Time));
     }

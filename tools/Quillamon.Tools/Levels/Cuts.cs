@@ -13,7 +13,8 @@ public static class Cuts
             cut.Time + rng.Range(-timing, timing), cut.From + rng.InUnitCircle() * reach, cut.To + rng.InUnitCircle() * reach)),
     ];
 
-    public static SolutionCut[] Delayed(IEnumerable<SolutionCut> cuts, float seconds) => [.. cuts.Select(cut => cut with { Time = cut.Time + seconds })];
+    public static SolutionCut[] Delayed(IEnumerable<SolutionCut> cuts, float seconds) =>
+        [.. cuts.Select(cut => cut with { Time = cut.Time + seconds })];
 
     /// <summary>
     /// Cuts at the given times, each right through a block at a random spot and angle. Each is aimed only when it is

@@ -19,13 +19,18 @@ public static class FilmCommand
         var levels = LevelRange.Argument();
         var seed = ToolOptions.Seed();
         var picture = ToolOptions.OutPicture();
-        var times = new Option<float[]>("--at") { Description = "The moments to show, on the solution's clock.", AllowMultipleArgumentsPerToken = true };
+        var times = new Option<float[]>("--at")
+        {
+            Description = "The moments to show, on the solution's clock.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("film", "Watch a level's solution.") { levels, seed, picture, times };
         command.SetAction(line =>
         {
             using var studio = new Studio();
             var moments = line.GetValue(times) ?? [];
-            var strip = new Sheet("Red: cuts. Violet: the character. White: pieces.", moments.Length > 0 ? Math.Min(moments.Length + 1, Columns) : Columns);
+            var strip = new Sheet(
+                "Red: cuts. Violet: the character. White: pieces.", moments.Length > 0 ? Math.Min(moments.Length + 1, Columns) : Columns);
             var losses = line.GetValue(levels).Numbers.Count(level => !Film(studio, strip, level, line.GetValue(seed), moments));
             strip.Compose().SavePng(line.GetRequiredValue(picture).FullName);
             return losses == 0 ? 0 : 1;
@@ -63,7 +68,8 @@ public static class FilmCommand
     private static List<float> ChooseMoments(IReadOnlyList<SolutionCut> cuts, float end)
     {
         const int Count = Columns - 1;
-        List<float> moments = [.. cuts.SelectMany(cut => (cuts.Count == 1 ? AfterCut : [0.9f]).Select(after => cut.Time + after)).Take(Count - 1)];
+        List<float> moments =
+            [.. cuts.SelectMany(cut => (cuts.Count == 1 ? AfterCut : [0.9f]).Select(after => cut.Time + after)).Take(Count - 1)];
         var (from, left) = (moments.LastOrDefault(), Count - moments.Count);
         return [.. moments, .. Enumerable.Range(1, left).Select(step => float.Lerp(from, Math.Max(end, from), (float)step / left))];
     }

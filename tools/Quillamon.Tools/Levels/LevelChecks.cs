@@ -66,16 +66,20 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
         rehearsal.Begin(seed);
         var resting = rehearsal.File.Objects.Zip(LevelMap.Current.content!.Children).Index()
             .Where(each => !each.Item.First.MovesByItself() && !each.Item.First.IsScenery())
-            .SelectMany(each => each.Item.Second.AllBelow<Body>(), (each, body) => (each.Index, each.Item.First.Kind, body, body.Position, body.Rotation))
+            .SelectMany(
+                each => each.Item.Second.AllBelow<Body>(),
+                (each, body) => (each.Index, each.Item.First.Kind, body, body.Position, body.Rotation))
             .ToList();
         if (rehearsal.Game.RunToOutcome(Rehearsal.TimeLimit) is var outcome and not Outcome.Playing)
             return $"untouched, it is {outcome} at {rehearsal.Game.SolutionTime:0.0} s";
 
         var moved = resting.Where(each => !each.body.Node.IsActive
             || Vector2.Distance(each.Position, each.body.Position) > RestingDistance
-            || (each.body.Node.Find<CircleCollider>() is not { IsTrigger: false } && Math.Abs(Angles.AroundZero(each.body.Rotation - each.Rotation)) > RestingAngle));
+            || (each.body.Node.Find<CircleCollider>() is not { IsTrigger: false }
+                && Math.Abs(Angles.AroundZero(each.body.Rotation - each.Rotation)) > RestingAngle));
         var complaints = moved.DistinctBy(each => each.Index).Select(each =>
-            $"objects[{each.Index}] ({each.Kind}) goes from {Words.Point(each.Position)} to {Words.Point(each.body.Position)} at {each.body.Rotation:0} degrees").ToList();
+            $"objects[{each.Index}] ({each.Kind}) goes from {Words.Point(each.Position)} "
+            + $"to {Words.Point(each.body.Position)} at {each.body.Rotation:0} degrees").ToList();
         return complaints.Count == 0 ? null : $"untouched, {string.Join(", ", complaints)}";
     }
 
@@ -99,7 +103,7 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
     {
         for (var skipped = 0; skipped < Solution.Count && Solution.Count > 1; skipped++)
         {
-            if (rehearsal.Play(Solution.Where((_, index) => index != skipped), seed, 1.5f * Rehearsal.TimeLimit).IsWin)
+            if (rehearsal.Play(Solution.Where((_, index) => index != skipped), seed, Rehearsal.LenientTimeLimit).IsWin)
                 return $"it is won without cut {skipped + 1}";
         }
         return null;
@@ -108,7 +112,8 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
     private int RandomWins()
     {
         var rng = new Rng(~seed);
+        var times = Solution.Select(cut => cut.Time);
         return Enumerable.Range(0, RandomTries).Count(attempt =>
-            rehearsal.Play(Cuts.ThroughBlocks(rehearsal, Solution.Select(cut => cut.Time), rng), seed + attempt, 1.5f * Rehearsal.TimeLimit).IsWin);
+            rehearsal.Play(Cuts.ThroughBlocks(rehearsal, times, rng), seed + attempt, Rehearsal.LenientTimeLimit).IsWin);
     }
 }

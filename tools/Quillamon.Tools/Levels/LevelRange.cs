@@ -12,7 +12,8 @@ public readonly record struct LevelRange(int From, int To)
     /// <summary>Those that have a file.</summary>
     public IEnumerable<int> Existing => Numbers.Where(LevelFile.Exists);
 
-    public static LevelRange OfChapter(int chapter) => new((chapter - 1) * LevelData.LevelsPerChapter + 1, chapter * LevelData.LevelsPerChapter);
+    public static LevelRange OfChapter(int chapter) =>
+        new((chapter - 1) * LevelData.LevelsPerChapter + 1, chapter * LevelData.LevelsPerChapter);
 
     public static Argument<LevelRange> Argument() => new("levels")
     {

@@ -8,6 +8,7 @@ public sealed record LevelReport(int Level, bool Solved, bool Still, int Forgivi
     public bool Passed => Faults.Length == 0;
 
     public override string ToString() =>
-        $"{Level,3} {(Passed ? "ok  " : "FAIL")} forgiving {Forgiving,2}/{LevelChecks.HandTries}  random {Random,2}/{LevelChecks.RandomTries}"
+        $"{Level,3} {(Passed ? "ok  " : "FAIL")} forgiving {Forgiving,2}/{LevelChecks.HandTries}"
+        + $"  random {Random,2}/{LevelChecks.RandomTries}"
         + string.Concat(Faults.Select(fault => $"\n      {fault}"));
 }

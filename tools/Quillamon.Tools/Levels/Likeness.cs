@@ -11,13 +11,16 @@ public static class Likeness
     public static int? FindTwin(LevelFile file, int number)
     {
         var layout = LayoutOf(file);
-        return Layouts.Value.Where(other => other.Key != number && AreAlike(layout, other.Value)).Select(other => (int?)other.Key).FirstOrDefault();
+        return Layouts.Value.Where(other => other.Key != number && AreAlike(layout, other.Value))
+            .Select(other => (int?)other.Key).FirstOrDefault();
     }
 
     public static bool AreAlike(LevelFile a, LevelFile b) => AreAlike(LayoutOf(a), LayoutOf(b));
 
     private static Spot[] LayoutOf(LevelFile file) =>
-        [.. file.Objects.Where(entry => !entry.IsScenery()).Select(entry => new Spot(entry.Kind, entry.Anchor())).OrderBy(spot => spot.Kind)];
+    [
+        .. file.Objects.Where(entry => !entry.IsScenery()).Select(entry => new Spot(entry.Kind, entry.Anchor())).OrderBy(spot => spot.Kind),
+    ];
 
     private static Dictionary<int, Spot[]> LoadLayouts()
     {

@@ -8,6 +8,9 @@ public sealed class Rehearsal(GameDriver game, LevelFile file, int number)
     /// <summary>Seconds from the first cut within which a solution must win.</summary>
     public const float TimeLimit = 20;
 
+    /// <summary>For tries other than the solution, where a slow win is a win too.</summary>
+    public const float LenientTimeLimit = 1.5f * TimeLimit;
+
     public GameDriver Game => game;
     public LevelFile File => file;
     public int Number => number;
@@ -49,5 +52,6 @@ public sealed class Rehearsal(GameDriver game, LevelFile file, int number)
 
     /// <summary>How many of a number of unsteady repeats of some cuts win.</summary>
     public int CountWins(IReadOnlyList<SolutionCut> cuts, Rng rng, int tries, float reach, float timing) =>
-        Enumerable.Range(0, tries).Count(_ => Play(Cuts.Shaken(cuts, rng, reach, timing), rng.Range(0, int.MaxValue), 1.5f * TimeLimit).IsWin);
+        Enumerable.Range(0, tries)
+            .Count(_ => Play(Cuts.Shaken(cuts, rng, reach, timing), rng.Range(0, int.MaxValue), LenientTimeLimit).IsWin);
 }

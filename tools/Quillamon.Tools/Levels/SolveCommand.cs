@@ -14,9 +14,16 @@ public static partial class SolveCommand
         var levels = LevelRange.Argument();
         var seed = ToolOptions.Seed();
         var cuts = new Option<int?>("--cuts") { Description = "Ignore the drafted solution and search from nothing with this many cuts." };
-        var tries = new Option<int>("--tries") { Description = "How many attempts to spend on finding a win.", DefaultValueFactory = _ => 150 };
+        var tries = new Option<int>("--tries")
+        {
+            Description = "How many attempts to spend on finding a win.",
+            DefaultValueFactory = _ => 150,
+        };
         var write = new Option<bool>("--write") { Description = "Put what is found into the level's file." };
-        var command = new Command("solve", "Search for winning cuts, near the drafted ones or from nothing.") { levels, seed, cuts, tries, write };
+        var command = new Command("solve", "Search for winning cuts, near the drafted ones or from nothing.")
+        {
+            levels, seed, cuts, tries, write,
+        };
         command.SetAction(line => line.GetValue(levels).Numbers.Max(level => LevelsCommand.Guarded(() =>
             Solve(level, line.GetValue(seed), line.GetValue(cuts), line.GetValue(tries), line.GetValue(write)))));
         return command;

@@ -10,7 +10,8 @@ public static class Words
     public static string Solution(IEnumerable<SolutionCut> cuts) =>
         $"\"solution\": [\n{string.Join(",\n", cuts.Select(cut => $"    {Cut(cut)}"))}\n  ]";
 
-    private static string Cut(SolutionCut cut) => $"{{ \"time\": {Number(cut.Time)}, \"from\": {Point(cut.From)}, \"to\": {Point(cut.To)} }}";
+    private static string Cut(SolutionCut cut) =>
+        $"{{ \"time\": {Number(cut.Time)}, \"from\": {Point(cut.From)}, \"to\": {Point(cut.To)} }}";
 
     // Adding zero turns a negative zero into a plain one.
     private static string Number(float value) => (MathF.Round(value, 2) + 0f).ToString("0.##", CultureInfo.InvariantCulture);

@@ -34,7 +34,12 @@ public sealed class CreatureShots : IShotList
         new("creatures-beaten", Beat) { LevelJson = Gallery, Level = Night },
         new("creatures-cast", LineUp) { LevelJson = """{ "objects": [] }""", Level = 50 },
         new("creatures-haunting", game => game.Run(22)) { LevelJson = Gallery, Level = Night },
-        new("creatures-rescue-speech", game => game.Run(2.4f)) { LevelJson = Gallery, Level = 50, Prepare = () => Prefs.SetInt("TutRescue", 0) },
+        new("creatures-rescue-speech", game => game.Run(2.4f))
+        {
+            LevelJson = Gallery,
+            Level = 50,
+            Prepare = () => Prefs.SetInt("TutRescue", 0),
+        },
     ];
 
     private static void Beat(GameDriver game)
@@ -59,7 +64,8 @@ public sealed class CreatureShots : IShotList
         {
             var action = index < Catalogue.Characters.Count() ? actions[index % actions.Length] : "Idle";
             var place = new Vector2(index % Columns * 1.6f - 3.2f, 3.6f - index / Columns * 1.8f);
-            LevelMap.Current.content!.Add(new Node(info.skinName).At(place).Scaled(1.3f).With(new Skeleton(info.dataAsset, info.skinName, action)));
+            LevelMap.Current.content!.Add(
+                new Node(info.skinName).At(place).Scaled(1.3f).With(new Skeleton(info.dataAsset, info.skinName, action)));
         }
         game.Run(0.35f);
     }

@@ -92,7 +92,8 @@ public sealed class Campaign(GameDriver game, Action<string> report)
         }
 
         // The companion's own tutorial comes with the first pet, in whichever level follows.
-        string[] met = [.. SavePresets.TutorialKeys.Where(key => Prefs.GetInt(key) == 1 && tutorialsSeen.Add(key) && key != "TutRescueSuccess")];
+        string[] met =
+            [.. SavePresets.TutorialKeys.Where(key => Prefs.GetInt(key) == 1 && tutorialsSeen.Add(key) && key != "TutRescueSuccess")];
         Expect(met.Length <= 1, $"Level {number} meets the player with {string.Join(" and ", met)} at once.");
         return wasTeaching;
     }
@@ -132,6 +133,8 @@ public sealed class Campaign(GameDriver game, Action<string> report)
         var stars = PrefInfo.GetTotalStar(Mode);
         report($"{stars} stars, {items} items, {rescues.Count(freed => freed)} of {rescues.Length} rescues, "
             + $"{tutorialsSeen.Count} tutorials, {PrefInfo.GetCoin()} coins left, {Time.Real / 60:0} minutes since the last start");
-        Expect(stars == LevelRange.All.To * LevelMap.MaxStars && items == ItemObject.ItemCount && rescues.All(freed => freed), "Something was missed.");
+        Expect(
+            stars == LevelRange.All.To * LevelMap.MaxStars && items == ItemObject.ItemCount && rescues.All(freed => freed),
+            "Something was missed.");
     }
 }

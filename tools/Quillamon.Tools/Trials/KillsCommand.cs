@@ -47,10 +47,12 @@ public static class KillsCommand
             var chapters = store.Values.Keys.Count(key => key.StartsWith("Chapter_Unlock_", StringComparison.Ordinal));
             var spent = Fortune - store.GetInt("Coin", Fortune);
             if (complaints.Count > 0 || spent != chapters * Price || chapters < bought)
-                throw new DriverException($"After kill {kill}: {chapters} purchases ({bought} before) for {spent} coins. {string.Join(" ", complaints)}");
+                throw new DriverException(
+                    $"After kill {kill}: {chapters} purchases ({bought} before) for {spent} coins. {string.Join(" ", complaints)}");
             bought = chapters;
         }
-        Console.WriteLine($"{count} kills, {midWrite} of them in the middle of a write, over {bought} purchases: every save loaded and added up.");
+        Console.WriteLine(
+            $"{count} kills, {midWrite} of them in the middle of a write, over {bought} purchases: every save loaded and added up.");
         return 0;
     }
 

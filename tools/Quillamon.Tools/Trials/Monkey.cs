@@ -32,7 +32,8 @@ public sealed class Monkey
     public static void Run(int seed, long frames)
     {
         var isFresh = seed % 2 == 0;
-        using var game = GameDriver.Start(new DriverOptions { Seed = seed, IsNewPlayer = true, Prepare = isFresh ? null : () => MakeLateSave(seed) });
+        using var game = GameDriver.Start(
+            new DriverOptions { Seed = seed, IsNewPlayer = true, Prepare = isFresh ? null : () => MakeLateSave(seed) });
         var monkey = new Monkey(game, seed);
         try
         {
@@ -40,7 +41,8 @@ public sealed class Monkey
         }
         catch (DriverException error)
         {
-            throw new DriverException($"Seed {seed}, frame {monkey.frames}: {error.Message}\nThe last deeds:\n  {string.Join("\n  ", monkey.lastDeeds)}");
+            throw new DriverException(
+                $"Seed {seed}, frame {monkey.frames}: {error.Message}\nThe last deeds:\n  {string.Join("\n  ", monkey.lastDeeds)}");
         }
     }
 
@@ -91,7 +93,9 @@ public sealed class Monkey
 
     private void InspectSave()
     {
-        if (new[] { PrefInfo.GetCoin(), PrefInfo.GetTotalHint(), PrefInfo.GetTotalSkip(), PrefInfo.GetHeartFree(), PrefInfo.GetHeartNoads() }.Min() < 0)
+        int[] balances =
+            [PrefInfo.GetCoin(), PrefInfo.GetTotalHint(), PrefInfo.GetTotalSkip(), PrefInfo.GetHeartFree(), PrefInfo.GetHeartNoads()];
+        if (balances.Min() < 0)
             throw new DriverException("A balance is negative.");
         var now = (Levels: PrefInfo.GetTotalUnlockedLevel(GameMode.Normal), Stars: PrefInfo.GetTotalStar(GameMode.Normal));
         if (now.Levels < progress.Levels || now.Stars < progress.Stars)

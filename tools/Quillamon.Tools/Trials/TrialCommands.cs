@@ -26,7 +26,10 @@ public static class TrialCommands
         var seed = ToolOptions.Seed();
         var frames = new Option<long>("--frames") { Description = "How long each run lasts.", DefaultValueFactory = _ => 50_000 };
         var runs = new Option<int>("--runs") { Description = "How many seeds to run, counting up.", DefaultValueFactory = _ => 1 };
-        var command = new Command("monkey", "Abuse the game at random. Even seeds start fresh, odd ones late in the game.") { seed, frames, runs };
+        var command = new Command("monkey", "Abuse the game at random. Even seeds start fresh, odd ones late in the game.")
+        {
+            seed, frames, runs,
+        };
         command.SetAction(line =>
         {
             var failed = Enumerable.Range(line.GetValue(seed), line.GetValue(runs)).Sum(each => LevelsCommand.Guarded(() =>

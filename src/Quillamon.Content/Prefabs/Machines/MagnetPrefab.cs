@@ -21,7 +21,9 @@ public static class MagnetPrefab
             .With(new BoxCollider { Size = size, IsTrigger = true }, new Magnet { catchSFX = Sounds.Get("magnetCatch") }, glow);
         Node[] waves = [.. Enumerable.Range(0, (int)MathF.Ceiling(reach / WaveSpacing)).Select(_ => Part("magnet-wave", Depth.Blocks + 1))];
         return new Node("Magnet")
-            .With(new BoxCollider { Size = new Vector2(0.9f, BodyDepth), Offset = new Vector2(0, -BodyDepth / 2) }, Animator.Looping(0.6f, DrawIn))
+            .With(
+                new BoxCollider { Size = new Vector2(0.9f, BodyDepth), Offset = new Vector2(0, -BodyDepth / 2) },
+                Animator.Looping(0.6f, DrawIn))
             .With([field, .. waves, Part("magnet", Depth.Machines)]);
 
         void DrawIn(float t)

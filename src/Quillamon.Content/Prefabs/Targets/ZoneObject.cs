@@ -40,7 +40,8 @@ public sealed record ZoneObject : AreaObject
         });
         return new Node("Delivery Zone") { Tag = Tags.DeliverZone, Layer = Rays.IgnoredLayer }.At(Rect.Centre)
             .With(zone, zone.bc, beckoning)
-            .With(WorldPicture.Stretched("objects/zone-fill", Rect.Size, Depth.Zones, tint), new Node("Outline").With(zone.lr), wanted, arrow)
+            .With(WorldPicture.Stretched("objects/zone-fill", Rect.Size, Depth.Zones, tint))
+            .With(new Node("Outline").With(zone.lr), wanted, arrow)
             .With(corners.Select((corner, i) => WorldPicture.Of("objects/zone-corner", Depth.Zones, tint).At(corner).Turned(90 * (i + 1))));
     }
 }

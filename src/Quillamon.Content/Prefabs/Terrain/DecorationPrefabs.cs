@@ -30,7 +30,8 @@ public static class DecorationPrefabs
     }
 
     public static Node SandFall(Rect area) =>
-        new Node("Sand Fall").At(area.Centre).With(new SandHole()).With(WorldPicture.Tiled("worlds/tide-coast/sand-fall", area.Size, Depth.Props));
+        new Node("Sand Fall").At(area.Centre).With(new SandHole())
+            .With(WorldPicture.Tiled("worlds/tide-coast/sand-fall", area.Size, Depth.Props));
 
     /// <summary>A band of mist that rolls along.</summary>
     public static Node Mist(Rect area)

@@ -7,7 +7,8 @@ public static class PictureKit
     public static Node Picture(string art, float? size = null)
     {
         var sprite = Art.Get(art);
-        return new Node(art).With(new Image(sprite, size is { } side ? new Vector2(side) : sprite.Bounds.Size * View.CanvasUnitsPerArtPixel));
+        return new Node(art)
+            .With(new Image(sprite, size is { } side ? new Vector2(side) : sprite.Bounds.Size * View.CanvasUnitsPerArtPixel));
     }
 
     /// <summary>A square that code puts pictures in; each is fitted and keeps its shape.</summary>
