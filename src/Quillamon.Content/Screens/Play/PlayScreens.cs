@@ -6,8 +6,9 @@ public static class PlayScreens
     public static void AddTo(Stage stage)
     {
         var hud = new GameUI { result = new ResultPanel(), failResult = new ResultFailPanel() };
-        stage.Managers.With(new Node("HintManager").With(new HintManager()), new Node("FirstMeeting").With(new FirstMeeting()));
-        stage.World.Add(TutorialScreens.Build(new Finger()));
+        var spotlight = new Spotlight();
+        stage.Managers.With(new Node("HintManager").With(new HintManager()), new Node("FirstMeeting").With(new FirstMeeting(spotlight)));
+        stage.World.With(TutorialScreens.Build(new Finger()), TutorialScreens.Build(spotlight));
         stage.Hud.Add(HudScreen.Build(hud));
         stage.Speech.Add(TutorialScreens.Build(new SpeechLine()));
         stage.Results.With(WinScreen.Build(hud.result), FailScreen.Build(hud.failResult));

@@ -1,9 +1,12 @@
 namespace Quillamon.Content.Screens;
 
-/// <summary>What teaches the game: the picture pages, the speech bubble and the pointing hand.</summary>
+/// <summary>What teaches the game: the picture pages, the speech bubble, the pointing hand and the spotlight.</summary>
 public static class TutorialScreens
 {
     private const float SpeakerHeight = 50;
+
+    /// <summary>In world units: enough to cover the zoomed view from any corner of it.</summary>
+    private const float SpotlightSize = 26;
 
     public static Node Build(TutorialPanel panel)
     {
@@ -43,6 +46,9 @@ public static class TutorialScreens
         Group("Finger",
             WorldPicture.Of("ui/hand", Depth.CutLine + 2).Out(out finger.fingerTransform),
             WorldPicture.Of("ui/ring", Depth.CutLine + 1).Out(out finger.fingerRingTransform)).With(finger);
+
+    public static Node Build(Spotlight spotlight) =>
+        WorldPicture.Stretched("ui/spotlight", new Vector2(SpotlightSize), Depth.Hints - 1).With(spotlight).Hidden();
 
     private static Node Page(string key, Node picture, string buttonKey, TutorialPanel panel) =>
         Column(picture, Localised(key, lines: 2), WideButton("Next", Localised(buttonKey), panel.Skip));

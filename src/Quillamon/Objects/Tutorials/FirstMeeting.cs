@@ -4,7 +4,7 @@ namespace Quillamon.Objects;
 /// Introduces a kind of level object, once in a save: the camera zooms in, input is locked and a speaker has a word.
 /// It runs here and not on the object, so that the camera and the locks come back whatever becomes of that.
 /// </summary>
-public sealed class FirstMeeting : Component
+public sealed class FirstMeeting(Spotlight spotlight) : Component
 {
     private const float ZoomSeconds = 0.5f;
 
@@ -25,15 +25,17 @@ public sealed class FirstMeeting : Component
 
     protected override void OnCreate() => Singleton<FirstMeeting>.Register(this);
 
-    private static IEnumerable<Wait> Hold(Meeting meeting)
+    private IEnumerable<Wait> Hold(Meeting meeting)
     {
         Prefs.SetInt(meeting.Key, 1);
         CameraShake.Instance.ZoomIn(CameraShake.KeptInView(meeting.Subject.Position));
+        spotlight.Light(meeting.Subject);
         for (var waited = 0f; waited < ZoomSeconds && meeting.IsOn; waited += Time.Delta)
             yield return Wait.Frame;
         if (meeting.IsOn)
             yield return Wait.For(Speak(meeting));
 
+        spotlight.Dim();
         if (meeting.IsOn)
             yield return Wait.For(CameraShake.Instance.DoZoomOut());
         else
