@@ -39,6 +39,8 @@ public static class RopePrefabs
         var chain = new Node("Links").With(new Rope { topHook = topHinge, belowHook = below.Get<Body>(), withRopePhysic = isSolid });
         for (var i = knots.Length - 1; i > 0; i--)
             chain.Add(Link(knots[i], knots[i - 1], chain.Children is [.., var previous] ? previous.Get<Body>() : null, isSolid));
+        if (path.Length == 2 && !isSolid)
+            chain.Add(new TautRope { top = top, below = below });
         return new Node("Rope").With(top, chain, below);
     }
 
