@@ -14,8 +14,6 @@ public sealed record LevelFile(string Idea, LevelRule Rule, IReadOnlyList<LevelO
 
     public static string NameOf(int level) => $"levels/{level:000}.json";
 
-    public static bool Exists(int level) => ContentFolder.Has(NameOf(level));
-
     /// <exception cref="ContentException">The file is missing or wrong.</exception>
     public static LevelFile Load(int level) => Parse(ContentFolder.Read(NameOf(level)), NameOf(level));
 

@@ -12,7 +12,7 @@ public sealed class SynthesisTests
         using var game = GameDriver.Start();
         foreach (var build in SceneList.ForDevelopers.Values)
             build();
-        foreach (var level in Enumerable.Range(1, Controller.GetTotalLevel(GameMode.Normal)).Where(LevelFile.Exists))
+        foreach (var level in Enumerable.Range(1, Controller.GetTotalLevel(GameMode.Normal)))
             LevelBuilder.BuildMap(LevelFile.Load(level), level);
 
         Assert.Empty(Sounds.Requested.Select(clip => clip.Name).Except(Book.Recipes.Keys));

@@ -5,7 +5,7 @@ namespace Quillamon.Tests.Levels;
 
 public sealed class EveryLevelTests
 {
-    public static TheoryData<int> Levels => [.. LevelRange.All.Existing];
+    public static TheoryData<int> Levels => [.. LevelRange.All.Numbers];
 
     [Theory, MemberData(nameof(Levels))]
     public void A_level_is_solved_still_and_its_own(int level)

@@ -24,7 +24,7 @@ public static partial class BenchCommand
 
     private static int Run()
     {
-        int[] levels = [.. Enumerable.Range(1, Controller.GetTotalLevel(GameMode.Normal)).Where(LevelFile.Exists)];
+        int[] levels = [.. LevelRange.All.Numbers];
         var report = new BenchReport();
         var starts = Enumerable.Range(0, Starts).Select(_ => MillisecondsToFirstFrame()).Order();
         report.AtMost($"process start to first frame, median of {Starts}", starts.ElementAt(Starts / 2), 1000, "ms");

@@ -6,20 +6,14 @@ namespace Quillamon.Tools;
 /// <summary>Measures the game without a window, over every level's solution.</summary>
 internal static class ReplayBench
 {
-    /// <summary>
-    /// A short list of levels is repeated up to this many attempts, so that compiling the code is not what is measured.
-    /// </summary>
-    private const int LeastAttempts = 240;
-
     public static void Run(int[] levels, BenchReport report)
     {
         using var game = GameDriver.Start(() => SavePresets.ReachLevel(levels[^1]));
         var files = levels.Select(level => (Level: level, File: LevelFile.Load(level))).ToArray();
         var (setUps, cuts) = (new Timings(), new Timings());
         var (firstFrame, clock) = (Time.Frame, Stopwatch.StartNew());
-        for (var attempt = 0; attempt < Math.Max(LeastAttempts, files.Length); attempt++)
+        foreach (var (level, file) in files)
         {
-            var (level, file) = files[attempt % files.Length];
             setUps.Restart();
             game.Enter(file, level);
             setUps.Lap();

@@ -9,9 +9,6 @@ public readonly record struct LevelRange(int From, int To)
 
     public IEnumerable<int> Numbers => Enumerable.Range(From, To - From + 1);
 
-    /// <summary>Those that have a file.</summary>
-    public IEnumerable<int> Existing => Numbers.Where(LevelFile.Exists);
-
     public static LevelRange OfChapter(int chapter) =>
         new((chapter - 1) * LevelData.LevelsPerChapter + 1, chapter * LevelData.LevelsPerChapter);
 

@@ -25,7 +25,7 @@ public static class Likeness
     private static Dictionary<int, Spot[]> LoadLayouts()
     {
         Dictionary<int, Spot[]> layouts = [];
-        foreach (var number in LevelRange.All.Existing)
+        foreach (var number in LevelRange.All.Numbers)
         {
             try
             {

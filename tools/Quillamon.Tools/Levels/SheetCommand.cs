@@ -20,13 +20,7 @@ public static class SheetCommand
 
     private static int Run(int chapter, string path)
     {
-        int[] levels = [.. LevelRange.OfChapter(chapter).Existing];
-        if (levels.Length == 0)
-        {
-            Console.WriteLine($"Chapter {chapter} has no levels.");
-            return 1;
-        }
-
+        int[] levels = [.. LevelRange.OfChapter(chapter).Numbers];
         using var studio = new Studio();
         using var game = GameDriver.Start(new DriverOptions { IsWatched = true });
         var sheet = new Sheet($"Chapter {chapter}", LevelData.LevelsPerChapter / 2);

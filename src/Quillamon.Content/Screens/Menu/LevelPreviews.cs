@@ -13,8 +13,8 @@ public static class LevelPreviews
     public static Node Build(int level)
     {
         var shift = (level * 5 % 7 / 3f - 1) * BackGroundManager.MaxShift;
-        var picture = Group("Preview",
-            WorldPicture.Of(WorldLook.OfLevel(level).Picture("backdrop"), Depth.Backdrop).At(shift, 0));
-        return LevelFile.Exists(level) ? picture.With(LevelBuilder.BuildPreview(LevelFile.Load(level), level)) : picture;
+        return Group("Preview",
+            WorldPicture.Of(WorldLook.OfLevel(level).Picture("backdrop"), Depth.Backdrop).At(shift, 0),
+            LevelBuilder.BuildPreview(LevelFile.Load(level), level));
     }
 }
