@@ -33,7 +33,7 @@ public static class PopupKit
 
     /// <summary>A screen with a body of any shape, and perhaps scenery that only fades in behind it. It starts hidden.</summary>
     public static Node Modal(string name, Screen screen, Node body, params Node[] scenery) =>
-        Group(name, [Veil(Palette.Ink.WithAlpha(0.62f)), .. scenery, Group("Body", body).Out(out Node spring)])
+        Group(name, [Veil(Palette.Ink.WithAlpha(0.74f)), .. scenery, Group("Body", body).Out(out Node spring)])
             .With(new Blocker(Canvas.Size), screen)
             .Springing(spring, screen.Deactive);
 

@@ -35,9 +35,10 @@ public static class CarouselScreens
         return Group(name,
             Group("Strip", carousel.content).With(carousel.sr, new Clip(carousel.sr.Size)).At(0, StripY),
             Row(5,
-                IconButton("PreviousWorld", Icons.Left, carousel.Previous, Hue.Blue, 25),
+                IconButton("PreviousWorld", Icons.Left, carousel.Previous, Hue.Blue, 25).Out(out carousel.previousButton),
                 NameBoard(out carousel.board),
-                IconButton("NextWorld", Icons.Right, carousel.Next, Hue.Blue, 25)).At(0, BoardY)).With(carousel);
+                IconButton("NextWorld", Icons.Right, carousel.Next, Hue.Blue, 25).Out(out carousel.nextButton)).At(0, BoardY))
+            .With(carousel);
     }
 
     private static Node NameBoard(out WorldBoard board)

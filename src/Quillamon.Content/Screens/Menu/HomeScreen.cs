@@ -4,7 +4,7 @@ namespace Quillamon.Content.Screens;
 public static class HomeScreen
 {
     private const float EntranceSeconds = 0.45f;
-    private const float SideDoorY = -152;
+    private const float SideDoorY = -147.5f;
 
     public static Node Build(Home home, Node carousels, Node[] sideDoors)
     {
@@ -21,14 +21,15 @@ public static class HomeScreen
 
     /// <summary>A button for the row on the soil: a picture on a cream tile, over a label that it styles.</summary>
     public static Node SideDoor(string name, Action click, Node picture, Node label) =>
-        Slab(name, click, Hue.Cream, 40, 37, picture.At(0, 2), label.Styled(TextStyle.Outlined.Sized(8), 54).At(0, -18));
+        Slab(name, click, Hue.Cream, 40, 37,
+            Group("Picture", picture).Scaled(0.88f), label.Styled(TextStyle.Outlined.Sized(8), 52).At(0, -25.5f));
 
     private static Node PlayButton(Home home)
     {
         var small = new TextStyle(9, Palette.DarkGreen);
         return Overlaid(Slab("Play", home.QuickPlay, Hue.Green, 112, 47,
             Localised("Play_Text", TextStyle.Outlined.Sized(21), 96).At(0, 6),
-            Localised("Home_Level", small.Right, 50).At(-20, -12),
-            Label(out home.levelText, small.Left, 30).At(23, -12)).Pulsing(0.02f));
+            Localised("Home_Level", small.Right, 50).At(-18, -12),
+            Label(out home.levelText, small.Left, 30).At(25, -12)).Pulsing(0.02f));
     }
 }

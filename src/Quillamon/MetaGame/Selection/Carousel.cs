@@ -16,6 +16,8 @@ public abstract class Carousel : ButtonManager
 
     public WorldBoard board = null!;
     public ScrollArea sr = null!;
+    public Button previousButton = null!;
+    public Button nextButton = null!;
 
     private int currentStage;
     private int lastPage = -1;
@@ -35,6 +37,8 @@ public abstract class Carousel : ButtonManager
         if (!isSettingPage)
             currentStage = world;
         board.Show(world);
+        previousButton.Interactable = page > 0;
+        nextButton.Interactable = world < Controller.Instance.stageNames.Length - 1;
         NavigationBar.Instance.SetPage(world);
         BackGroundManager.Instance.Set(world);
     }
