@@ -25,7 +25,7 @@ public sealed class LevelBuilder
         map.totalPossibleSlice = Math.Max(file.Solution.Count, 1);
         map.SetLimit(file.LimitsCuts);
         map.isTutorial = file.Tutorial;
-        map.hint = HintPrefab.Build(file.Solution);
+        map.hint = HintPrefab.Build(file);
         map.tempMap = () => new LevelBuilder(file, number, map).BuildObjects();
         new Node($"Level {number}").With(map).With(map.hint.Node);
         return map;
