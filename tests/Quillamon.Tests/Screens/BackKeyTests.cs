@@ -27,6 +27,33 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void The_key_still_works_after_the_album_which_is_never_on_the_stack()
+    {
+        using var game = GameDriver.Start();
+        game.Click("CollectionButton");
+        game.Click("Collection/Close");
+        game.Run(1);
+
+        game.Press(Key.Back);
+        Assert.True(Exit.Instance.IsOpen);
+    }
+
+    [Fact]
+    public void The_key_leads_home_from_a_page_that_a_video_stopped_half_way_round()
+    {
+        using var game = GameDriver.Start();
+        game.Run(1);
+        game.ClickAt(game.Find("SliceTab").Position);
+        game.ClickAt(game.Find("FreeCoins").Position);
+        game.Run(1);
+        game.ClickAt(game.Find("CloseVideo").Position);
+
+        game.Press(Key.Back);
+        game.Run(1);
+        Assert.True(game.IsShown("Play"));
+    }
+
+    [Fact]
     public void Each_press_closes_one_screen_and_the_menu_asks_before_quitting()
     {
         using var game = GameDriver.Start();

@@ -3,7 +3,7 @@ namespace Quillamon.MetaGame;
 /// <summary>A page of the menu other than the home page, to which the back key returns.</summary>
 public abstract class TabPage : Component, OnBack
 {
-    public void OnBack() => MenuController.Instance.mainBottomButton.SetPage(BottomButton.HomePage);
+    public void OnBack() => Run(GoHome(MenuController.Instance.mainBottomButton));
 
     protected virtual void ArrangeCounters() => HeartManager.Instance.Hide(-1);
 
@@ -18,5 +18,13 @@ public abstract class TabPage : Component, OnBack
     {
         BackButton.Instance.Drop(this);
         BackButton.Instance.Done();
+    }
+
+    // The key has taken this page off the stack, so the bar must not be asked while it would refuse.
+    private static IEnumerable<Wait> GoHome(BottomButton bar)
+    {
+        while (bar.IsChanging)
+            yield return Wait.Frame;
+        bar.SetPage(BottomButton.HomePage);
     }
 }

@@ -25,15 +25,16 @@ public sealed class BottomButton : Component
     /// <summary>Sets the icons lower on their tabs.</summary>
     public bool check = true;
 
-    private bool isChanging;
     private int chosenPage;
+
+    public bool IsChanging { get; private set; }
 
     /// <summary>Ignored while a page is still turning in.</summary>
     public void SetPage(int page)
     {
-        if (isChanging)
+        if (IsChanging)
             return;
-        (isChanging, chosenPage) = (true, page);
+        (IsChanging, chosenPage) = (true, page);
         for (var i = 0; i < buttonImages.Length; i++)
         {
             if (i == page || !panels[i].IsShown)
@@ -50,12 +51,12 @@ public sealed class BottomButton : Component
     // Hiding the menu ends the turns, and must not leave the bar locked or a page half-way round.
     protected override void OnEnable()
     {
-        if (!isChanging)
+        if (!IsChanging)
             return;
         for (var i = 0; i < panels.Length; i++)
             panels[i].Yaw = i == chosenPage ? 0 : EdgeOn;
         panels.ShowOnly(chosenPage);
-        isChanging = false;
+        IsChanging = false;
     }
 
     private static IEnumerable<Wait> TurnAway(Node page)
@@ -76,7 +77,7 @@ public sealed class BottomButton : Component
             page.Yaw = Math.Max(0, page.Yaw - DegreesPerFrame);
             yield return Wait.Frame;
         }
-        isChanging = false;
+        IsChanging = false;
     }
 
     private void Pose(Image tab, Sprite sprite, TabPose pose)

@@ -8,10 +8,11 @@ public sealed class BackButton : Component
     private const float KeyPause = 0.7f;
     private const float KeyPauseInGame = 1.5f;
 
-    /// <summary>Whether the key is read. It is not while a screen is closing.</summary>
+    /// <summary>Whether the key is read. It is not from a press until the screen has closed.</summary>
     public bool canPress = true;
 
     private readonly List<OnBack> listenners = [];
+    private Screen? closing;
     private float timer;
     private float readyAt;
     private bool isHandlingKey;
@@ -43,6 +44,9 @@ public sealed class BackButton : Component
 
     /// <summary>Takes a closing screen off the stack wherever it is, and never another in its place.</summary>
     public void Drop(OnBack listenner) => listenners.Remove(listenner);
+
+    /// <summary>Keeps the key from what lies beneath a screen for as long as that is closing and has not handed over.</summary>
+    public void WaitFor(Screen screen) => closing = screen;
 
     /// <summary>Takes the top screen off the stack, and calls it if the key asked. One press takes off one screen.</summary>
     public void Back(bool isByKeyPressed)
@@ -88,7 +92,7 @@ public sealed class BackButton : Component
             return;
         }
 
-        if (!canPress || !Input.KeyDown(Key.Back) || Time.Real < readyAt)
+        if (!canPress || !Input.KeyDown(Key.Back) || Time.Real < readyAt || closing is { IsClosing: true })
             return;
         listenners.RemoveAll(IsGone);
         if (Top is not { } top)

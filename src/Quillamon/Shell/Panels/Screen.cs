@@ -20,9 +20,7 @@ public abstract class Screen : Component, OnBack
     {
         BackButton.Instance.Drop(this);
         Node.Find<Animator>()?.SetTrigger(CloseTrigger);
-        // The key would reach what lies beneath before this screen has handed over to it.
-        if (IsClosing)
-            BackButton.Instance.canPress = false;
+        BackButton.Instance.WaitFor(this);
     }
 
     /// <summary>What the screen's own buttons call to close it.</summary>
