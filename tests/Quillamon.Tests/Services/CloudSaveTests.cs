@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quillamon.Driver;
+using Quillamon.SaveServer;
 
 namespace Quillamon.Tests.Services;
 
@@ -8,10 +9,14 @@ public sealed class CloudSaveTests
     private const string Panel = "CloudSavingPanel";
     private const string Failure = "Something's wrong\nTry again later";
 
-    [Fact]
-    public void Progress_that_is_played_and_uploaded_comes_back_into_a_wiped_game()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Progress_that_is_played_and_uploaded_comes_back_into_a_wiped_game(bool onAnotherComputer)
     {
-        using var home = new Installation();
+        using var cloud = new TempFolder();
+        using var sharedServer = onAnotherComputer ? new EmbeddedServer(cloud.Path) : null;
+        var settings = sharedServer is null ? null : new { saveServer = sharedServer.Address };
+        using var home = new Installation(settings);
         Dictionary<string, PreferenceValue> played;
         using (var game = GameDriver.Play(1, home.Options))
         {
@@ -25,8 +30,24 @@ public sealed class CloudSaveTests
             AssertTold(game, "Save Data has been uploaded successfully");
         }
 
-        File.Delete(home.Folder["save.json"]);
-        using var wiped = home.Start(() => PrefInfo.SetPetUnlocked(7));
+        // The second computer signs in with a copy of the first one's profile.
+        using var elsewhere = new Installation(settings);
+        var there = onAnotherComputer ? elsewhere : home;
+        if (onAnotherComputer)
+            File.Copy(home.Folder["profile.token"], there.Folder["profile.token"]);
+        else
+            File.Delete(home.Folder["save.json"]);
+
+        using var wiped = there.Start(() => PrefInfo.SetPetUnlocked(7));
+        string[] notCarried = ["Gift_Progress", "Selected_Normal_Level", "TotalStar", "Total_Time"];
+        var carried = played.Where(entry => !notCarried.Contains(entry.Key)).ToList();
+        var halfRestoredFrames = 0;
+        wiped.AfterFrame = () =>
+        {
+            var store = wiped.Engine.Options.Store.Values;
+            if (!PrefInfo.IsPetUnlocked(7) && !carried.All(store.Contains))
+                halfRestoredFrames++;
+        };
         OpenCloudSave(wiped);
         Assert.Contains(wiped.TextsOf(Panel), text => text.Contains("Total Level: 2"));
         wiped.Click("Restore");
@@ -35,15 +56,17 @@ public sealed class CloudSaveTests
         wiped.RunUntil(() => SceneLoader.Instance.ActiveIndex == SceneIndex.Game, "the game scene");
 
         var restored = wiped.Engine.Options.Store.Values;
-        string[] notCarried = ["Gift_Progress", "Selected_Normal_Level", "TotalStar", "Total_Time"];
-        Assert.All(played.Where(entry => !notCarried.Contains(entry.Key)), entry => Assert.Contains(entry, restored));
+        Assert.All(carried, entry => Assert.Contains(entry, restored));
+        Assert.Equal(0, halfRestoredFrames);
         Assert.False(PrefInfo.IsPetUnlocked(7));
         Assert.Equal(PrefInfo.GetCoin(), CoinManager.Instance.GetCoin());
         Assert.Contains("EVENT_CLOUDSAVE_SAVE_SUCCESS", home.Events);
 
         var token = home.Folder["profile.token"];
         Assert.Matches("^[0-9a-f]{64}$", File.ReadAllText(token));
-        Assert.DoesNotContain(File.ReadAllText(token), File.ReadAllText(home.Folder["events.log"]) + string.Concat(wiped.Log.Lines));
+        Assert.DoesNotContain(
+            File.ReadAllText(token),
+            File.ReadAllText(home.Folder["events.log"]) + File.ReadAllText(there.Folder["events.log"]) + string.Concat(wiped.Log.Lines));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(token));
     }
