@@ -26,6 +26,17 @@ public sealed class CritterTests
         Assert.Equal(Outcome.Playing, game.RunToOutcome(3));
     }
 
+    [Theory]
+    [InlineData("""{ "kind": "stone", "at": [1.3, 1.5], "radius": 0.3 }""")]
+    [InlineData("""{ "kind": "tnt", "at": [-0.2, 0.36], "fixed": true }""")]
+    public void A_stone_or_a_blast_squashes_an_insect_too(string squasher)
+    {
+        using var game = Yard.Play($$"""{ "kind": "insect", "at": [1, 0], "heading": "right" }, {{squasher}}""");
+        game.Run(0.3f);
+        game.All<TNT>().ForEach(tnt => tnt.Blow());
+        game.RunUntilHidden("Insect", 2);
+    }
+
     [Fact]
     public void A_bird_stays_until_the_walker_comes_and_then_flies_up_and_away()
     {

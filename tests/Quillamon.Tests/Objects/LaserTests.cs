@@ -20,6 +20,21 @@ public sealed class LaserTests
     }
 
     [Fact]
+    public void A_piece_that_falls_into_the_beam_stops_it_where_it_lands()
+    {
+        using var game = DropLevel.Play("""
+            { "kind": "laser", "at": [3.5, -3.7], "angle": 180 }, { "kind": "absorber", "rect": [-4, -4, -3.6, -3] }
+            """);
+        var beam = game.Get<Laser>().points;
+        game.Run(0.5f);
+        Assert.Equal(-3.6f, beam[^1].X, 0.01f);
+        game.CutOverhang();
+        game.Run(2.5f);
+        Assert.Equal(2, beam.Count);
+        Assert.Equal(1, beam[^1].X, 0.1f);
+    }
+
+    [Fact]
     public void The_beam_kills_once_it_has_warmed_up()
     {
         using var game = DropLevel.Play("""{ "kind": "laser", "at": [-3, -3.6] }, { "kind": "player", "at": [2, -4] }""");

@@ -59,6 +59,18 @@ public sealed class RescueTests
         Assert.Equal(hasWalker ? "Player" : null, pet.characterRb?.Node.Tag);
     }
 
+    [Theory]
+    [InlineData(0.1f, Outcome.Playing), InlineData(0.4f, Outcome.Won)]
+    public void A_jar_that_is_let_fall_breaks_only_from_a_height(float drop, Outcome outcome)
+    {
+        using var game = Yard.Play(FormattableString.Invariant($$"""
+            { "kind": "glassCage", "id": "cage", "at": [0, {{drop + 0.38f}}], "pet": "butterfly" },
+            { "kind": "button", "at": [2, 0], "works": ["cage"] }, { "kind": "box", "at": [2, 1] }
+            """));
+        Assert.Equal(outcome, game.RunToOutcome(5));
+        Assert.Equal(outcome == Outcome.Playing ? 1 : 0, game.All<CageGlass>().Count);
+    }
+
     [Fact]
     public void A_jar_whose_pet_is_owned_is_empty_and_still_wins()
     {

@@ -98,6 +98,18 @@ public sealed class TargetTests
     }
 
     [Fact]
+    public void A_crate_that_slides_from_one_zone_into_another_of_its_colour_pops_in_the_second()
+    {
+        using var game = DropLevel.Play("""
+            { "kind": "zone", "rect": [0, -4, 1.5, -2.5] }, { "kind": "zone", "rect": [1.5, -4, 3, -2.5] },
+            { "kind": "crate", "at": [1.2, -3.63], "velocity": [2.2, 0] }
+            """, Crates);
+        var crate = game.Get<StarBox>();
+        game.RunUntil(() => crate.isDestroyed, "the crate to pop", 3);
+        Assert.InRange(crate.Node.Position.X, 1.75f, 2.8f);
+    }
+
+    [Fact]
     public void A_crate_in_the_pit_restarts_the_attempt_but_a_piece_does_not_and_neither_does_a_crate_after_the_win()
     {
         const string Pit = """{ "kind": "pit", "rect": [-1, -4, 2, -2] }""";

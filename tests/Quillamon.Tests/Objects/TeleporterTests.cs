@@ -40,7 +40,8 @@ public sealed class TeleporterTests
 
     [Theory]
     [InlineData("[0, -0.6]", "right", 1)] // walking
-    [InlineData("[1.2, -0.1]", "left", -3)] // in the middle of the jump off the ledge
+    [InlineData("[1, -0.2]", "left", -3)] // crouching to jump off the ledge
+    [InlineData("[1.2, -0.1]", "left", -3)] // at the top of the jump
     [InlineData("[1.2, -1.8]", "left", -3)] // gliding
     [InlineData("[1.2, -1.8]", "right", 1)]
     public void The_character_walks_on_out_of_a_portal_however_it_went_in(string entry, string exit, float flagX)

@@ -6,16 +6,23 @@ namespace Quillamon.Tests.Objects;
 public sealed class TerrainTests
 {
     [Theory]
-    [InlineData("wood", 0.5f, 9), InlineData("plastic", -1.1f, -0.9f), InlineData("metal", -2.8f, -2.6f)]
-    public void Under_water_wood_rises_plastic_hangs_and_metal_sinks(string material, float lowest, float highest)
+    [InlineData("""{ "kind": "block", "rect": [-0.3, -1.3, 0.3, -0.7], "material": "wood" }""", 0.5f, 9)]
+    [InlineData("""{ "kind": "block", "rect": [-0.3, -1.3, 0.3, -0.7], "material": "plastic" }""", -1.1f, -0.9f)]
+    [InlineData("""{ "kind": "block", "rect": [-0.3, -1.3, 0.3, -0.7], "material": "metal" }""", -2.8f, -2.6f)]
+    [InlineData("""{ "kind": "crate", "at": [0, -1] }""", 0.5f, 9)]
+    [InlineData("""{ "kind": "crate", "at": [0, -1], "material": "metal" }""", -2.7f, -2.6f)]
+    [InlineData("""{ "kind": "pumpkin", "at": [0, -1] }""", 0.5f, 9)]
+    [InlineData("""{ "kind": "bulb", "at": [0, -1] }""", -1.1f, -0.9f)]
+    public void Under_water_wood_rises_plastic_hangs_and_metal_sinks(string thing, float lowest, float highest)
     {
         using var game = MachineYard.Play($$"""
             { "kind": "pond", "rect": [-2, -3, 2, 1.5] },
             { "kind": "ground", "rect": [-2, 1.5, 2, 2] },
-            { "kind": "block", "rect": [-0.3, -1.3, 0.3, -0.7], "material": "{{material}}" }
+            {{thing}}
             """);
         game.Run(8);
-        Assert.InRange(game.BlocksUpwards()[0].Position.Y, lowest, highest);
+        var body = game.All<StarBox>().Select(crate => crate.Node.Get<Body>()).Concat(game.BlocksUpwards()).Single();
+        Assert.InRange(body.Position.Y, lowest, highest);
     }
 
     [Theory]

@@ -48,6 +48,43 @@ public sealed class MachineShots : IShotList
                 ] }
                 """,
         },
+        new("gallery-switches-and-traps", game =>
+        {
+            game.Run(1.2f);
+            game.Swipe(-2.6f, 2.6f, -2.6f, 1.1f);
+            game.Run(3);
+        })
+        {
+            Level = 30,
+            LevelJson = """
+                { "objects": [
+                  { "kind": "ground", "rect": [-4.3, -7.6, 4.3, -5] },
+                  { "kind": "ground", "rect": [-4.3, -1.4, -0.7, -0.8] },
+                  { "kind": "ground", "rect": [0.9, -1.4, 4.3, -0.8] },
+                  { "kind": "door", "id": "trapdoor", "from": [-0.7, -1.1], "to": [0.9, -1.1] },
+                  { "kind": "door", "id": "gate", "from": [2.4, 1.4], "to": [2.4, -0.8] },
+                  { "kind": "door", "id": "bridge", "from": [-1.2, -5], "to": [-1.2, -3.4], "open": true },
+                  { "kind": "button", "at": [-2.6, -0.8], "works": ["trapdoor"] },
+                  { "kind": "button", "at": [1.6, -0.8], "works": ["gate"], "playerOnly": true },
+                  { "kind": "button", "at": [3.6, -5], "works": ["bridge"] },
+                  { "kind": "girder", "rect": [-3.4, 1, -1.8, 1.3] },
+                  { "kind": "block", "rect": [-3.2, 1.3, -2, 1.9] },
+                  { "kind": "girder", "rect": [-1, 3.2, 1.4, 3.45] },
+                  { "kind": "spikes", "from": [1.4, 3.2], "to": [-1, 3.2] },
+                  { "kind": "spikes", "from": [-0.4, -5], "to": [1.6, -5] },
+                  { "kind": "peg", "at": [2.6, 2.6] },
+                  { "kind": "peg", "at": [3.4, 2.2], "radius": 0.3 },
+                  { "kind": "coin", "at": [-3.4, 3] },
+                  { "kind": "coin", "at": [-2.8, 3] },
+                  { "kind": "coin", "at": [-2.2, 3] },
+                  { "kind": "item", "item": 5, "at": [3.4, -0.35] },
+                  { "kind": "stone", "at": [-3.4, -4.6] },
+                  { "kind": "box", "at": [-2.3, -4.65] },
+                  { "kind": "flag", "at": [2.6, -5] },
+                  { "kind": "player", "at": [-3.7, -0.8] }
+                ] }
+                """,
+        },
         new("gallery-teleporters", game =>
         {
             game.Swipe(3.3f, -3.5f, 3.3f, -5.2f);

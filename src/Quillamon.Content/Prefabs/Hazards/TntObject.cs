@@ -33,7 +33,7 @@ public sealed record TntObject : PlacedObject
         var blast = new ParticleStyle { Bursts = [new(BlastParticles)], Speed = tnt.radius / Time.Step, Lifetime = Time.Step };
         return new Node("TNT") { Tag = Tags.TNT }.At(At)
             .With(new Body { Kind = Fixed ? BodyKind.Kinematic : BodyKind.Dynamic })
-            .With(new BoxCollider { Size = new Vector2(CrateObject.Size) })
+            .With(new BoxCollider { Size = new Vector2(CrateObject.Size) }, new Knock { sound = Sounds.Get("blockDrop") })
             .With(tnt, new ParticleSystem(blast), new ParticleCollider { Weight = ParticleWeight, TopSpeed = BlastSpeed })
             .With(look.With(smouldering))
             .With(new Node("Blast Circle") { Layer = Rays.IgnoredLayer }.With(tnt.collider));

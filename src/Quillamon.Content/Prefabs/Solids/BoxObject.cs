@@ -10,5 +10,6 @@ public sealed record BoxObject : PlacedObject
 
     public override Node Build(LevelBuilder level) => new Node("Box") { Tag = Tags.Box }.At(At)
         .With(new Body(), new BoxCollider { Size = new Vector2(Size), Density = 0.5f, Friction = 0.25f })
+        .With(new Knock { sound = Sounds.Get("boxDrop") })
         .With(WorldPicture.Of("level/box", Depth.Blocks).Scaled(Size / DrawnSize));
 }

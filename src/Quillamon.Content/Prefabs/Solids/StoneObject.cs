@@ -10,5 +10,6 @@ public sealed record StoneObject : PlacedObject
 
     public override Node Build(LevelBuilder level) => new Node("Stone") { Tag = Tags.Stone }.At(At)
         .With(new Body { AngularDrag = 0.3f }, new CircleCollider { Radius = Radius, Density = 1.5f })
+        .With(new Knock { sound = Sounds.Get("stoneDrop") })
         .With(WorldPicture.Of("level/stone", Depth.Blocks).Scaled(Radius / DrawnRadius));
 }

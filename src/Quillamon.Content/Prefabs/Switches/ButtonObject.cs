@@ -5,7 +5,8 @@ namespace Quillamon.Content.Prefabs;
 [Kind("button")]
 public sealed record ButtonObject(string[] Works) : PlacedObject
 {
-    private const float Travel = 0.16f;
+    /// <summary>How far the cap sinks: a sliver of its colour stays above the base, so that a pressed button is seen as one.</summary>
+    private const float Travel = 0.1f;
 
     public float Angle { get; init; }
 

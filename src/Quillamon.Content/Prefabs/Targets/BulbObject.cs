@@ -21,6 +21,6 @@ public sealed record BulbObject : DeliverableObject
             light.Scaled(3 * Ease.OutBack(t)).Show();
         })
         { Events = [(0, () => SoundManager.Instance.PlaySFX(clip, 0.4f))], Next = shining };
-        return Assemble(level, new LightBulb { boxSR = guard.Get<SpriteRenderer>(), starSR = glass }, Ball(), look, lighting);
+        return Assemble(level, new LightBulb { boxSR = guard.Get<SpriteRenderer>(), starSR = glass }, Ball(), look, "bulbDrop", lighting);
     }
 }

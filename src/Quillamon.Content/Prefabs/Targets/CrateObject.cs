@@ -15,6 +15,7 @@ public sealed record CrateObject : DeliverableObject
         if (Material != BlockMaterial.Wood)
             look.Add(WorldPicture.Of(Material == BlockMaterial.Metal ? "objects/crate-metal" : "objects/crate-plastic", Depth.Blocks));
         var crate = new StarBox { mat = Material, boxSR = look.Get<SpriteRenderer>(), starSR = Emblem() };
-        return Assemble(level, crate, [new Body(), new BoxCollider { Size = new Vector2(Size) }], look.With(crate.starSR.Node));
+        Component[] solid = [new Body(), new BoxCollider { Size = new Vector2(Size) }];
+        return Assemble(level, crate, solid, look.With(crate.starSR.Node), "blockDrop");
     }
 }

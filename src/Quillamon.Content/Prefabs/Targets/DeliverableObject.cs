@@ -25,8 +25,9 @@ public abstract record DeliverableObject : PlacedObject
     /// <summary>A ball that rolls freely downhill, and on the level comes to rest in the end.</summary>
     protected static Component[] Ball() => [new Body { AngularDrag = 1.5f }, new CircleCollider { Radius = 0.39f }];
 
+    /// <param name="knock">The sound of its landing.</param>
     /// <param name="popping">By default the thing is gone at once, and its burst takes its place.</param>
-    protected Node Assemble(LevelBuilder level, StarBox crate, Component[] solid, Node look, Motion? popping = null)
+    protected Node Assemble(LevelBuilder level, StarBox crate, Component[] solid, Node look, string knock, Motion? popping = null)
     {
         (crate.type, crate.selectedLevelMap) = (Colour, level.Map);
         (crate.initVelocity, crate.initAngularVelocity) = (Velocity, Spin);
@@ -36,6 +37,8 @@ public abstract record DeliverableObject : PlacedObject
                 new Motion(0.3f, t => look.Scaled(1 + 0.12f * Ease.Arch(t))) { Loops = true },
                 new Motion(0.1f, _ => look.Scaled(1)))
             .On("Pop", popping ?? new Motion(0.06f, t => look.Scaled(1.1f + 0.2f * t)) { Ended = crate.Deactive });
-        return new Node(crate.GetType().Name) { Tag = Tags.StarBox }.At(At).With([.. solid, crate, crate.ani]).With(look);
+        return new Node(crate.GetType().Name) { Tag = Tags.StarBox }.At(At)
+            .With([.. solid, crate, crate.ani, new Knock { sound = Sounds.Get(knock) }])
+            .With(look);
     }
 }

@@ -8,6 +8,6 @@ public sealed record PumpkinObject : DeliverableObject
     {
         var look = WorldPicture.Of("objects/pumpkin", Depth.Blocks);
         var pumpkin = new StarBox_Pumpkin { mat = BlockMaterial.Wood, boxSR = look.Get<SpriteRenderer>(), starSR = Emblem() };
-        return Assemble(level, pumpkin, Ball(), look.With(pumpkin.starSR.Node.At(0, -0.02f)));
+        return Assemble(level, pumpkin, Ball(), look.With(pumpkin.starSR.Node.At(0, -0.02f)), "pumpkinDrop");
     }
 }

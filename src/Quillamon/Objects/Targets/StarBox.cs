@@ -26,6 +26,9 @@ public class StarBox : Component
     private float timer;
     private bool isStay;
 
+    /// <summary>Zones of its colour that it is in. Leaving one of two side by side does not take it out of the other.</summary>
+    private int zonesIn;
+
     protected Color ThemeColor => Controller.GetThemeColor((int)type);
 
     public virtual void SetUp(LevelMap levelMap)
@@ -93,7 +96,7 @@ public class StarBox : Component
         if (other.Node.Tag == Tags.Underwater)
             Watered();
         else if (IsAwaitedIn(other))
-            (timer, isStay) = (StayWhileMoving, true);
+            (timer, isStay, zonesIn) = (StayWhileMoving, true, zonesIn + 1);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -102,7 +105,7 @@ public class StarBox : Component
         {
             ExitWater();
         }
-        else if (IsAwaitedIn(other))
+        else if (IsAwaitedIn(other) && --zonesIn == 0)
         {
             isStay = false;
             ani.SetFlag("Stay", false);
