@@ -53,6 +53,17 @@ public sealed class AttemptTests
     }
 
     [Fact]
+    public void Once_the_attempt_is_lost_nothing_is_cut_whatever_lets_cutting_on()
+    {
+        using var game = Stroll.Play();
+        GameController.Instance.Lose();
+        GameController.Instance.canSlice = true;
+        game.CutSpareBlock();
+        game.Run(0.5f);
+        Assert.Equal((0, 1), (LevelMap.Current.currentTotalSlice, game.All<Block>().Count));
+    }
+
+    [Fact]
     public void A_swipe_is_dropped_when_the_window_loses_the_focus()
     {
         using var game = Stroll.Play();
