@@ -15,6 +15,7 @@ public sealed class AttemptTests
         game.CutSpareBlock(cuts);
         game.RunUntilShown("WinPanel");
         Assert.Equal((stars, cuts), (PrefInfo.GetTotalStar(5, Normal), PrefInfo.GetTotalCut()));
+        Assert.Equal(cuts, CutSounds(game));
     }
 
     [Theory]
@@ -36,6 +37,7 @@ public sealed class AttemptTests
         game.Swipe(0.5f, 2, 0.5f, -1);
         game.Run(2);
         Assert.Equal((0, false), (LevelMap.Current.currentTotalSlice, game.Get<MoveableCharacter>().isMoving));
+        Assert.Equal(0, CutSounds(game));
     }
 
     [Fact]
@@ -164,4 +166,7 @@ public sealed class AttemptTests
         Assert.NotEqual(new LevelData(12, Normal), new LevelData(12, GameMode.Challenge));
         Assert.False(new LevelData(12, Normal).Equals("12"));
     }
+
+    private static int CutSounds(GameDriver game) =>
+        game.Sounds.Played.Count(sound => sound.Name.StartsWith("sliceClassic", StringComparison.Ordinal));
 }
