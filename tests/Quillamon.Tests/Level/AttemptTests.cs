@@ -167,6 +167,32 @@ public sealed class AttemptTests
         Assert.False(new LevelData(12, Normal).Equals("12"));
     }
 
+    [Fact]
+    public void The_catalogue_chains_the_levels_in_order_and_ends_at_the_last()
+    {
+        using var game = GameDriver.Start();
+        var levels = Assert.Single(DataLoader.Instance.Load());
+        Assert.Equal((240, 2), (levels.Count(), levels.Get(1).next?.level));
+        Assert.Same(levels.Get(2), levels.Get(1).next);
+        Assert.Same(levels.Get(240), levels.Get(1000));
+        Assert.Null(levels.Get(240).next);
+    }
+
+    [Fact]
+    public void Every_start_is_counted_retries_and_next_levels_included()
+    {
+        using var game = Stroll.Play();
+        var starts = PrefInfo.GetTotalPlayTime();
+        GameController.Instance.Retry();
+        game.Run(1);
+        game.CutSpareBlock();
+        game.RunUntilShown("WinPanel");
+        game.Run(1);
+        game.Click("WinPanel/Next");
+        game.RunUntil(() => GameController.Instance.selectedLevelData.level == 6, "the next level");
+        Assert.Equal(starts + 2, PrefInfo.GetTotalPlayTime());
+    }
+
     private static int CutSounds(GameDriver game) =>
         game.Sounds.Played.Count(sound => sound.Name.StartsWith("sliceClassic", StringComparison.Ordinal));
 }
