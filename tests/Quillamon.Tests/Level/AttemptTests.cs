@@ -29,6 +29,20 @@ public sealed class AttemptTests
     }
 
     [Fact]
+    public void Without_a_cut_limit_every_cut_counts_and_a_win_still_earns_a_star()
+    {
+        var json = Stroll.Json().Replace("{ \"objects\"", "{ \"limitsCuts\": false, \"objects\"", StringComparison.Ordinal);
+        using var game = GameDriver.Play(json, number: 5);
+        game.CutSpareBlock(5);
+        game.Run(0.5f);
+        Assert.Contains("5/3", game.TextsOf("Hud"));
+        Assert.All(GameController.Instance.ui.stars, star => Assert.Equal(0, star.LocalScale.X));
+
+        game.RunUntilShown("WinPanel");
+        Assert.Equal(1, PrefInfo.GetTotalStar(5, Normal));
+    }
+
+    [Fact]
     public void Swipes_that_miss_end_inside_or_meet_steel_count_for_nothing_and_start_nobody()
     {
         using var game = Stroll.Play(Stroll.Flat + """, { "kind": "block", "rect": [0, 0, 1, 1], "cuttable": false }""");
