@@ -15,6 +15,7 @@ public sealed class AttemptTests
         game.CutSpareBlock(cuts);
         game.RunUntilShown("WinPanel");
         Assert.Equal((stars, cuts), (PrefInfo.GetTotalStar(5, Normal), PrefInfo.GetTotalCut()));
+        Assert.Equal(cuts, CutSounds(game));
     }
 
     [Theory]
@@ -28,6 +29,20 @@ public sealed class AttemptTests
     }
 
     [Fact]
+    public void Without_a_cut_limit_every_cut_counts_and_a_win_still_earns_a_star()
+    {
+        var json = Stroll.Json().Replace("{ \"objects\"", "{ \"limitsCuts\": false, \"objects\"", StringComparison.Ordinal);
+        using var game = GameDriver.Play(json, number: 5);
+        game.CutSpareBlock(5);
+        game.Run(0.5f);
+        Assert.Contains("5/3", game.TextsOf("Hud"));
+        Assert.All(GameController.Instance.ui.stars, star => Assert.Equal(0, star.LocalScale.X));
+
+        game.RunUntilShown("WinPanel");
+        Assert.Equal(1, PrefInfo.GetTotalStar(5, Normal));
+    }
+
+    [Fact]
     public void Swipes_that_miss_end_inside_or_meet_steel_count_for_nothing_and_start_nobody()
     {
         using var game = Stroll.Play(Stroll.Flat + """, { "kind": "block", "rect": [0, 0, 1, 1], "cuttable": false }""");
@@ -36,6 +51,7 @@ public sealed class AttemptTests
         game.Swipe(0.5f, 2, 0.5f, -1);
         game.Run(2);
         Assert.Equal((0, false), (LevelMap.Current.currentTotalSlice, game.Get<MoveableCharacter>().isMoving));
+        Assert.Equal(0, CutSounds(game));
     }
 
     [Fact]
@@ -50,6 +66,17 @@ public sealed class AttemptTests
         game.Engine.Input.SetPointer(new Vector2(-3, 3), isDown: false);
         game.Step(3);
         Assert.Equal(0, LevelMap.Current.currentTotalSlice);
+    }
+
+    [Fact]
+    public void Once_the_attempt_is_lost_nothing_is_cut_whatever_lets_cutting_on()
+    {
+        using var game = Stroll.Play();
+        GameController.Instance.Lose();
+        GameController.Instance.canSlice = true;
+        game.CutSpareBlock();
+        game.Run(0.5f);
+        Assert.Equal((0, 1), (LevelMap.Current.currentTotalSlice, game.All<Block>().Count));
     }
 
     [Fact]
@@ -153,4 +180,33 @@ public sealed class AttemptTests
         Assert.NotEqual(new LevelData(12, Normal), new LevelData(12, GameMode.Challenge));
         Assert.False(new LevelData(12, Normal).Equals("12"));
     }
+
+    [Fact]
+    public void The_catalogue_chains_the_levels_in_order_and_ends_at_the_last()
+    {
+        using var game = GameDriver.Start();
+        var levels = Assert.Single(DataLoader.Instance.Load());
+        Assert.Equal((240, 2), (levels.Count(), levels.Get(1).next?.level));
+        Assert.Same(levels.Get(2), levels.Get(1).next);
+        Assert.Same(levels.Get(240), levels.Get(1000));
+        Assert.Null(levels.Get(240).next);
+    }
+
+    [Fact]
+    public void Every_start_is_counted_retries_and_next_levels_included()
+    {
+        using var game = Stroll.Play();
+        var starts = PrefInfo.GetTotalPlayTime();
+        GameController.Instance.Retry();
+        game.Run(1);
+        game.CutSpareBlock();
+        game.RunUntilShown("WinPanel");
+        game.Run(1);
+        game.Click("WinPanel/Next");
+        game.RunUntil(() => GameController.Instance.selectedLevelData.level == 6, "the next level");
+        Assert.Equal(starts + 2, PrefInfo.GetTotalPlayTime());
+    }
+
+    private static int CutSounds(GameDriver game) =>
+        game.Sounds.Played.Count(sound => sound.Name.StartsWith("sliceClassic", StringComparison.Ordinal));
 }

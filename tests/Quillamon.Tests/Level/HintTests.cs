@@ -1,3 +1,4 @@
+using Quillamon.Driver;
 using static Quillamon.Tests.Screens.StillLevel;
 
 namespace Quillamon.Tests.Level;
@@ -33,5 +34,26 @@ public sealed class HintTests
         game.Click("WinPanel/Retry");
         game.Run(2);
         Assert.Equal(0, ShownSteps);
+    }
+
+    [Fact]
+    public void Steps_are_numbered_in_the_order_of_their_cuts()
+    {
+        var json = Json.Replace("\"time\": 0,", "\"time\": 5,", StringComparison.Ordinal)
+            .Replace("\"time\": 1,", "\"time\": 2,", StringComparison.Ordinal)
+            .Replace("\"time\": 2, \"from\": [2", "\"time\": 9, \"from\": [2", StringComparison.Ordinal);
+        using var game = GameDriver.Play(json);
+        game.Run(1.1f);
+        game.Click("Hud/Hint");
+        Assert.Equal(0, Assert.Single(LevelMap.Current.hint.list, step => step.isActivated).pointA.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_tutorial_shows_its_whole_hint_for_nothing()
+    {
+        using var game = GameDriver.Play("{ \"tutorial\": true," + Json.TrimStart()[1..]);
+        game.Run(1.1f);
+        game.Click("Hud/Hint");
+        Assert.Equal((3, 1), (ShownSteps, PrefInfo.GetTotalHint()));
     }
 }

@@ -27,6 +27,7 @@ public sealed class TargetTests
         using var game = DropLevel.Play(objects, rule);
         Assert.Equal(Outcome.Playing, game.RunToOutcome(3));
         game.CutOverhang();
+        Assert.Contains("1/3", game.TextsOf("Hud"));
         Assert.Equal(Outcome.Won, game.RunToOutcome(6));
     }
 

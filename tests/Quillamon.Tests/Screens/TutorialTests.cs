@@ -89,6 +89,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_tip_to_cut_twice_has_words_of_its_own_and_comes_once()
+    {
+        using var game = Play(prepare: () => Prefs.SetInt("Tut2Slice", 0));
+        game.RunUntil(() => Bubble.speechLineText.Value.StartsWith("Remember, you", StringComparison.Ordinal), "the tip");
+        game.RunUntilHidden("SpeechLine");
+
+        Game.Retry();
+        game.Run(2);
+        Assert.False(game.IsShown("SpeechLine"));
+    }
+
+    [Fact]
     public void The_hand_swipes_until_the_player_presses()
     {
         using var game = Play();
