@@ -10,6 +10,9 @@ public class GraphicsHost : Xna.Game
     /// <summary>Pixels left for the title bar and the frame.</summary>
     private const int Decoration = 48;
 
+    /// <summary>Runs before the window is made, which happens as soon as the base constructor runs.</summary>
+    static GraphicsHost() => Sdl.NameProgram("Quillamon");
+
     /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
     public GraphicsHost(bool waitsForScreen = true)
     {

@@ -32,6 +32,18 @@ internal static partial class Sdl
 
     public static bool CopyText(string text) => SDL_SetClipboardText(text) == 0;
 
+    /// <summary>
+    /// Gives the program its own name on a Linux desktop, which would otherwise show the runtime's. SDL reads it from the
+    /// process's environment, which the runtime's own copy of the environment does not reach. A name set by the user stays.
+    /// </summary>
+    public static void NameProgram(string name)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        foreach (var variable in (ReadOnlySpan<string>)["SDL_APP_NAME", "SDL_VIDEO_X11_WMCLASS", "SDL_VIDEO_WAYLAND_WMCLASS"])
+            _ = setenv(variable, name, overwrite: 0);
+    }
+
     public static void SetIcon(nint window, Raster icon)
     {
         const uint RedLowest = 0x16762004;
@@ -63,6 +75,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SDL_SetClipboardText(string text);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 
     [LibraryImport(Library)]
     private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(nint pixels, int width, int height, int depth, int pitch,

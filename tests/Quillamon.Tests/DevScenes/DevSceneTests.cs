@@ -49,6 +49,17 @@ public sealed class DevSceneTests
     }
 
     [Fact]
+    public void The_field_logger_lists_each_component_of_the_great_grandchild_with_its_public_fields_as_debug_lines()
+    {
+        using var game = Open("fields");
+
+        var lines = game.TextsOf("Overlay").Single(text => text.StartsWith("COM ", StringComparison.Ordinal)).Split('\n');
+        Assert.Equal(["COM 0 : Body", "COM 1 : PolygonCollider", "COM 2 : Sliceable", "COM 3 : Block", "FIELD 3 0 :Default"], lines[..5]);
+        Assert.Equal("COM 5 : PolygonRenderer", lines[^1]);
+        Assert.Empty(game.Log.Lines);
+    }
+
+    [Fact]
     public void The_record_harness_builds_its_first_record_and_writes_both()
     {
         using var game = Open("records");

@@ -16,6 +16,30 @@ public sealed class SettingsTests
         Assert.InRange(Time.Real, 1.95, 2.1);
     }
 
+    [Fact]
+    public void The_animated_loader_lets_the_game_in_after_two_and_a_half_seconds_while_its_label_rocks_to_and_fro()
+    {
+        static Node Boot()
+        {
+            var loader = new GameLoader { loadingBar = new Skeleton(Rigs.Get("hero"), loop: "Walk"), text = new Text() };
+            return new Node("Boot").With(loader, loader.loadingBar, loader.text);
+        }
+
+        using var game = GameDriver.Start(new DriverOptions { Scenes = [Boot, SceneList.All[SceneIndex.Game]], FirstScene = 0 });
+        var label = game.Get<GameLoader>().text;
+        List<string> labels = [label.Value];
+        game.RunUntil(() =>
+        {
+            if (label.Value != labels[^1])
+                labels.Add(label.Value);
+            return game.Engine.Scenes.ActiveIndex == SceneIndex.Game;
+        }, "the game scene");
+
+        Assert.InRange(Time.Real, 2.45, 2.55);
+        string[] cycle = ["LOADING", "LOADING.", "LOADING..", "LOADING...", "LOADING..", "LOADING."];
+        Assert.Equal([.. cycle, .. cycle, .. cycle[..5]], labels);
+    }
+
     [Theory]
     [InlineData("Sound", "SoundOn"), InlineData("Music", "MusicOn")]
     [InlineData("Vibration", "Vibration"), InlineData("Notifications", "Notification")]

@@ -51,6 +51,7 @@ internal sealed class WindowPlayer(string dataFolder) : Component
         yield return Wait.RealSeconds(1.5f);
         var window = new XWindow(Framing.Design);
         Expect(window.CountColours() >= LeastColours, "The home page is blank.");
+        Expect(window.HasNameAndIcon(), "The window lacks the game's name or its icon.");
         window.Click(Shown("Play")!.Position);
         yield return Until(() => GameController.Instance.IsLive, "level 1");
 

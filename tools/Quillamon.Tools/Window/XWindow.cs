@@ -21,6 +21,14 @@ internal sealed class XWindow(Framing size)
 
     public void Swipe(Vector2 from, Vector2 to) => Run("xdotool", $"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1");
 
+    /// <summary>Whether the desktop knows the window by the game's name, and has its icon.</summary>
+    public bool HasNameAndIcon()
+    {
+        var properties = Run("xprop", $"-id {id} WM_CLASS _NET_WM_ICON");
+        return properties.Contains("\"Quillamon\", \"Quillamon\"", StringComparison.Ordinal)
+            && properties.Contains("Icon (", StringComparison.Ordinal);
+    }
+
     /// <summary>About how many colours the window shows.</summary>
     public int CountColours()
     {

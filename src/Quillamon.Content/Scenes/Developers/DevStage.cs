@@ -17,13 +17,13 @@ internal static class DevStage
                 Label(title, TextStyle.Outlined with { Color = Palette.Gold }).At(0, -206),
                 Label("R reloads the scene", TextStyle.Light.Sized(8.5f)).At(0, -224)));
 
-    /// <summary>A sheet that shows the lines given to <paramref name="write"/>, which also go to the log.</summary>
-    public static Node Console(out Action<string> write, float height)
+    /// <summary>A sheet that shows the lines given to <paramref name="write"/>, which also go to <paramref name="log"/>.</summary>
+    public static Node Console(out Action<string> write, float height, Action<string> log)
     {
         var sheet = Card(246, height, Label(out var text, TextStyle.Body.Sized(10).Left).Sized(226, height - 16));
         write = line =>
         {
-            Log.Info(line);
+            log(line);
 
             // A label only wraps at spaces, which JSON lacks.
             text.Value += (text.Value.Length == 0 ? "" : "\n") + string.Join(", ", line.Split(',', StringSplitOptions.TrimEntries));

@@ -13,7 +13,7 @@ public static class InspectionScenes
         var logger = new TestConvert();
         var block = FloatingBlock("Block", Rect.Centred(new Vector2(3, 1.2f)).Corners()).At(0, 5.4f);
         var world = new Node("Logger").With(logger).With(new Node("Level").With(new Node("Blocks").With(block)));
-        return DevStage.Build("COMPONENT FIELDS", world, DevStage.Console(out logger.write, height: 280).At(0, -30));
+        return DevStage.Build("COMPONENT FIELDS", world, DevStage.Console(out logger.write, height: 280, Log.Debug).At(0, -30));
     }
 
     public static Node Records()
@@ -28,7 +28,7 @@ public static class InspectionScenes
             ],
         };
         var world = new Node("Level Data").At(-1, 3).With(manager);
-        return DevStage.Build("OBJECT RECORDS", world, DevStage.Console(out manager.write, height: 190).At(0, -80));
+        return DevStage.Build("OBJECT RECORDS", world, DevStage.Console(out manager.write, height: 190, Log.Info).At(0, -80));
     }
 
     private static Node FloatingBlock(string name, Vector2[] outline)
