@@ -24,6 +24,9 @@ internal sealed class SaveFiles(string folder, Action<string> report)
         {
             WriteDraft(recovered ?? []);
             File.Move(save, UnusedNameForDamaged());
+            // A damaged backup would be replaced by the next write; it is kept aside like the save.
+            if (recovered is null && File.Exists(backup))
+                File.Move(backup, UnusedNameForDamaged());
         }
 
         return Adopt(recovered ?? [], mend);

@@ -46,6 +46,25 @@ public sealed class FileStoreTests : IDisposable
         Assert.Single(reports);
     }
 
+    [Fact]
+    public void A_damaged_backup_beside_a_damaged_save_is_kept_aside_too()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(folder["save.json"], "{\"Coin\":");
+        File.WriteAllText(folder["save.backup.json"], "not JSON");
+
+        using (var store = Open())
+        {
+            Assert.Equal(0, store.GetInt("Coin"));
+            store.SetInt("Coin", 5);
+        }
+
+        Assert.Equal(
+            ["{\"Coin\":", "not JSON"],
+            [File.ReadAllText(folder["save.damaged-1.json"]), File.ReadAllText(folder["save.damaged-2.json"])]);
+    }
+
     [Theory]
     [InlineData("\"7\""), InlineData("7.5"), InlineData("1e30"), InlineData("1e999"), InlineData("null"), InlineData("[7]")]
     public void A_value_of_the_wrong_kind_reads_as_its_default_and_spares_the_others(string value)
