@@ -3,7 +3,7 @@ using Quillamon.Desktop.Drawing;
 
 namespace Quillamon.Tools;
 
-/// <summary>./dev effects: film strips of the pooled effects, the cut line's looks and the effects that fill the screen.</summary>
+/// <summary>./dev effects: film strips of the pooled effects, the cut line's looks, the effects that fill the screen and every animation.</summary>
 public static class EffectsCommand
 {
     private const int CloseUp = 230;
@@ -17,7 +17,7 @@ public static class EffectsCommand
     public static Command Create()
     {
         var folder = ToolOptions.OutFolder();
-        var command = new Command("effects", "Write film strips of every visual effect.") { folder };
+        var command = new Command("effects", "Write film strips of every visual effect and animation.") { folder };
         command.SetAction(line => Run(line.GetRequiredValue(folder).FullName));
         return command;
     }
