@@ -7,6 +7,7 @@ public sealed class TextLayout
     private const float SmallestReadable = 0.5f;
     private const float Smallest = 0.2f;
     private const float ShrinkStep = 0.96f;
+    private const int BalancingSteps = 12;
 
     // In ems.
     private const float LineHeight = 1.2f;
@@ -76,11 +77,47 @@ public sealed class TextLayout
         lines.Clear();
         for (var start = 0; start < letters.Length;)
         {
-            var next = NextLineStart(start, room.X);
-            lines.Add(Trimmed(start, next));
+            var (paragraph, next) = Paragraph(start, room.X);
+            if (text.Align == TextAlign.Centre && paragraph.Count > 1 && paragraph.Max(WidthOf) <= room.X)
+                paragraph = Balanced(start, paragraph.Count, room.X);
+            lines.AddRange(paragraph);
             start = next;
         }
         return lines.Count == 0 || (lines.Max(WidthOf) <= room.X && Height + SizeOf(lines[^1]) * Overhang <= room.Y);
+    }
+
+    /// <summary>The lines from a start up to the next line break, each as full as the room allows.</summary>
+    /// <returns>The lines, and where the next paragraph starts.</returns>
+    private (List<Range> Lines, int Next) Paragraph(int start, float room)
+    {
+        var paragraph = new List<Range>();
+        while (true)
+        {
+            var next = NextLineStart(start, room);
+            paragraph.Add(Trimmed(start, next));
+            if (next >= letters.Length || letters[next - 1].Character == '\n')
+                return (paragraph, next);
+            start = next;
+        }
+    }
+
+    /// <summary>
+    /// A centred paragraph set in its count of lines, but in the narrowest room that still needs no more, so that the
+    /// last line is not left with a word or a character or two.
+    /// </summary>
+    private List<Range> Balanced(int start, int count, float room)
+    {
+        var (narrow, wide) = (0f, room);
+        for (var step = 0; step < BalancingSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            var trial = Paragraph(start, middle).Lines;
+            if (trial.Count <= count && trial.Max(WidthOf) <= middle)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+        return Paragraph(start, wide).Lines;
     }
 
     private int NextLineStart(int start, float room)

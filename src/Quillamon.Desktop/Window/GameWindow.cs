@@ -19,7 +19,9 @@ internal sealed class GameWindow : GraphicsHost
     public GameWindow(Engine engine, Speakers speakers, Worker artWorker)
     {
         (this.engine, this.speakers) = (engine, speakers);
-        presenter = new Presenter(GraphicsDevice, Framing, artWorker);
+        // The window reports its size only once it is shown; until then its bounds are the platform's default.
+        var opening = GraphicsDevice.PresentationParameters;
+        presenter = new Presenter(GraphicsDevice, new Framing(opening.BackBufferWidth, opening.BackBufferHeight), artWorker);
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         Window.Title = "Quillamon";
         Window.AllowUserResizing = true;

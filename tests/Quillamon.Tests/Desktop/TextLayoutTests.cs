@@ -9,11 +9,20 @@ public sealed class TextLayoutTests
     [InlineData("a\n\nb", "a||b")]
     [InlineData("<size=4>Wooden <color=#FF0000>wooden</color></size>", "Wooden wooden")]
     [InlineData("a <b></size>", "a <b>")]
-    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえおかき", "あいうえ|おかき")]
     [InlineData("あいうえお。か", "あいうえ|お。か")]
     [InlineData("가나다 라마바사", "가나다|라마바사")]
     public void Lines_break_where_a_reader_expects(string markup, string lines) =>
         Assert.Equal(lines, string.Join('|', Set(markup, 52, 100).Lines));
+
+    [Theory]
+    [InlineData(TextAlign.Centre, "あいうえ|おかきく|けこさ")]
+    [InlineData(TextAlign.Left, "あいうえお|かきくけこ|さ")]
+    public void A_centred_paragraph_shares_its_lines_out_evenly_while_one_being_typed_fills_each_in_turn(TextAlign align, string lines)
+    {
+        var text = new TextBlock("あいうえおかきくけこさ\nたち", 10, new Vector2(52, 100), Color.White) { Align = align };
+        Assert.Equal(lines + "|たち", string.Join('|', new TextLayout(text).Lines));
+    }
 
     [Fact]
     public void A_text_shrinks_to_its_box_and_tells_when_that_is_too_far()

@@ -3,10 +3,12 @@ using Quillamon.Desktop.Drawing;
 
 namespace Quillamon.Tools;
 
-/// <summary>./dev effects: film strips of the pooled effects, the cut line's looks and the effects that fill the screen.</summary>
+/// <summary>./dev effects: film strips of the pooled effects, the cut line's looks, the effects that fill the screen and every animation.</summary>
 public static class EffectsCommand
 {
     private const int CloseUp = 230;
+    private const int FigureFrames = 5;
+    private const float FigureScale = 1.6f;
 
     private static readonly Framing Overview = new(216, 384);
     private static readonly int[] ShortFilm = [3, 7, 12, 18, 26, 38];
@@ -15,7 +17,7 @@ public static class EffectsCommand
     public static Command Create()
     {
         var folder = ToolOptions.OutFolder();
-        var command = new Command("effects", "Write film strips of every visual effect.") { folder };
+        var command = new Command("effects", "Write film strips of every visual effect and animation.") { folder };
         command.SetAction(line => Run(line.GetRequiredValue(folder).FullName));
         return command;
     }
@@ -44,7 +46,24 @@ public static class EffectsCommand
         foreach (var (name, start) in displays)
             Film(screens, name, LongFilm, start, engine => studio.Take(engine, Overview));
         screens.Compose().SavePng(Path.Combine(folder, "screens.png"));
-        Console.WriteLine($"3 sheets written to {folder}");
+
+        var motions = new Sheet("Animations", FigureFrames + 1);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(ContentFolder.Root, "rigs"), "*.json").Order())
+        {
+            var data = Rigs.Get(Path.GetFileNameWithoutExtension(file));
+            foreach (var animation in data.Animations.Values)
+                FilmFigure(motions, studio, data, data.Skins[0].Name, animation);
+        }
+        motions.Compose().SavePng(Path.Combine(folder, "animations.png"));
+
+        var cast = new Sheet("Cast and silhouettes", 10);
+        foreach (var info in Catalogue.Characters.list.Concat(Catalogue.Pets.list))
+        {
+            foreach (var shade in (Color[])[Color.White, Color.Black])
+                cast.Add(Figure(studio, info.dataAsset, info.skinName, "Idle", 0, shade), info.skinName);
+        }
+        cast.Compose().SavePng(Path.Combine(folder, "cast.png"));
+        Console.WriteLine($"5 sheets written to {folder}");
     }
 
     private static void Film(Sheet sheet, string name, int[] frames, Action<Engine> start, Func<Engine, Raster> take)
@@ -59,6 +78,29 @@ public static class EffectsCommand
             if (frames.Contains(frame))
                 sheet.Add(take(engine), $"{name}, {frame * Time.RealDelta:0.00} s");
         }
+    }
+
+    /// <summary>A figure's animation from its start to its end, in even steps.</summary>
+    private static void FilmFigure(Sheet sheet, Studio studio, SkeletonData data, string skin, BoneAnimation animation)
+    {
+        for (var frame = 0; frame <= FigureFrames; frame++)
+        {
+            var seconds = animation.Duration * frame / FigureFrames;
+            sheet.Add(Figure(studio, data, skin, animation.Name, seconds, Color.White), $"{data.Name} {animation.Name} {seconds:0.00}");
+        }
+    }
+
+    private static Raster Figure(Studio studio, SkeletonData data, string skin, string animation, float seconds, Color shade)
+    {
+        using var engine = new Engine(new EngineOptions { IsWatched = true, Scenes = [EffectsArea.BuildAlone] });
+        engine.StepFrame();
+        BackGroundManager.Instance.Set(0);
+        var figure = new Skeleton(data, skin, animation) { Color = shade };
+        engine.Scenes.Root.Add(new Node(skin).At(new Vector2(0, -0.9f)).Scaled(FigureScale).With(figure));
+        engine.StepFrame();
+        figure.Seek(seconds);
+        engine.StepFrame();
+        return Middle(studio, engine);
     }
 
     private static void Start(EffectType type)
