@@ -40,7 +40,10 @@ public sealed class Monkey
         using var folder = new TempFolder();
         using var game = GameDriver.Start(new DriverOptions
         {
-            Seed = seed, DataFolder = folder.Path, IsNewPlayer = true, Prepare = isFresh ? null : () => MakeLateSave(seed),
+            Seed = seed,
+            DataFolder = folder.Path,
+            IsNewPlayer = true,
+            Prepare = isFresh ? null : () => MakeLateSave(seed),
         });
         var monkey = new Monkey(game, seed);
         try
