@@ -90,8 +90,6 @@ public sealed class MasterControl : Component
     /// <summary>A routine for the caller to run. It answers exactly once.</summary>
     public IEnumerable<Wait> checkInternetConnection(Action<bool> action) => InternetProbe.Ask(Settings.ProbeAddresses, action);
 
-    public void ShowLeaderBoard() => leaderBoard.Init();
-
     protected override void OnCreate() => Singleton<MasterControl>.Register(this);
 
     protected override void OnStart()
