@@ -66,6 +66,14 @@ public sealed class Monkey
         PrefInfo.SetGiftProgress(rng.Range(0, 2 * Controller.GIFT_LEVEL_MARK));
         foreach (var item in Enumerable.Range(0, ItemObject.ItemCount).Where(_ => rng.Chance(0.7f)))
             PrefInfo.SetItemCollected(item);
+
+        // Some late players have run out of something, which is where a price can be paid twice.
+        if (rng.Chance(0.5f))
+        {
+            PrefInfo.SetHeartFree(rng.Range(0, 3));
+            PrefInfo.SetTotalHint(rng.Range(0, 2));
+            PrefInfo.SetTotalSkip(rng.Range(0, 2));
+        }
     }
 
     private void Play(long budget)
