@@ -39,12 +39,19 @@ internal sealed class SettingsFile(string path)
         "saveServer" => settings with { SaveServer = ServerAddress(member) },
         "remoteConfig" => settings with { RemoteConfig = Address(member.Name, member.Value) },
         "storeLink" => settings with { StoreLink = Address(member.Name, member.Value) },
-        "developerLink" => settings with { DeveloperLink = Address(member.Name, member.Value) },
+        "developerLink" => Unused(settings, member),
         "fanPageLink" => settings with { FanPageLink = Address(member.Name, member.Value) },
         "timeServers" => settings with { TimeServers = Addresses(member, settings.TimeServers.Count) },
         "probeAddresses" => settings with { ProbeAddresses = Addresses(member, settings.ProbeAddresses.Count) },
         _ => throw Bad($"there is no setting called \"{member.Name}\""),
     };
+
+    /// <summary>Nothing in the game opens the maker's page, but a file that names one still loads, if the address is sound.</summary>
+    private ServiceSettings Unused(ServiceSettings settings, JsonProperty member)
+    {
+        Address(member.Name, member.Value);
+        return settings;
+    }
 
     private string Address(string name, JsonElement value)
     {

@@ -12,8 +12,6 @@ public sealed record ServiceSettings
 
     public string StoreLink { get; init; } = "";
 
-    public string DeveloperLink { get; init; } = "";
-
     public string FanPageLink { get; init; } = "";
 
     /// <summary>The web clock's three sources. Each place in the list has a reply format of its own.</summary>

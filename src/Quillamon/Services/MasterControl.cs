@@ -79,22 +79,16 @@ public sealed class MasterControl : Component
 
     public bool ToStore() => OpenURL(Controller.GetStoreLink());
 
-    public bool ToDeveloperStore() => OpenURL(Settings.DeveloperLink);
-
     /// <summary>False when the browser was not opened; the player has then been told why.</summary>
     public bool OpenURL(string link) => Outside.Services.App.OpenLink(link);
 
     public bool CheckAppInstallation(string bundleId) => Outside.Services.App.IsInstalled(bundleId);
-
-    public DateTime GetTime() => Time.Now;
 
     /// <summary>A routine for the caller to run. It answers at most once, and not at all when every time source fails.</summary>
     public IEnumerable<Wait> GetRealTime(Action<DateTime> realTime) => WebClock.Ask(Settings.TimeServers, realTime);
 
     /// <summary>A routine for the caller to run. It answers exactly once.</summary>
     public IEnumerable<Wait> checkInternetConnection(Action<bool> action) => InternetProbe.Ask(Settings.ProbeAddresses, action);
-
-    public void ShowLeaderBoard() => leaderBoard.Init();
 
     protected override void OnCreate() => Singleton<MasterControl>.Register(this);
 

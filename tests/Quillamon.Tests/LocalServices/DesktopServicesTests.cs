@@ -15,6 +15,7 @@ public sealed class DesktopServicesTests : IDisposable
     [InlineData("""{"saveserver": ""}""", "no setting called \"saveserver\"")]
     [InlineData("""{"storeLink": "file:///etc/passwd"}""", "\"storeLink\" needs an http")]
     [InlineData("""{"remoteConfig": 5}""", "\"remoteConfig\" needs an http")]
+    [InlineData("""{"developerLink": "ftp://example.com"}""", "\"developerLink\" needs an http")]
     [InlineData("""{"saveServer": "http://saves.example.com"}""", "needs https")]
     [InlineData("""{"timeServers": "https://example.com"}""", "needs a list")]
     public void A_bad_setting_is_named_in_one_clear_line(string settings, string complaint)

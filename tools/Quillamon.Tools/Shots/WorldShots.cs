@@ -1,6 +1,11 @@
+using Quillamon.Driver;
+
 namespace Quillamon.Tools;
 
-/// <summary>The same terrain in each of the four worlds, with water and every kind of scenery.</summary>
+/// <summary>
+/// The same terrain in each of the four worlds, with water and every kind of scenery; and a level of each world as a
+/// player first sees it, which the README shows.
+/// </summary>
 public sealed class WorldShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -9,7 +14,24 @@ public sealed class WorldShots : IShotList
         Gallery("tide-coast", 70, """{ "kind": "sandfall", "rect": [2.4, -2.6, 2.8, 1] }"""),
         Gallery("cog-works", 130, """{ "kind": "gear", "at": [-2.4, 0.1] }"""),
         Gallery("moon-hollow", 190, """{ "kind": "eyes", "at": [2.6, 1.3] }, { "kind": "mist", "rect": [-4.3, -3.6, 4.3, -2.4] }"""),
+        .. new[] { 12, 108, 150, 232 }.Select(level => new Shot($"world-level-{level}", ShowHint)
+        {
+            Level = level,
+            Prepare = () =>
+            {
+                PrefInfo.SetLevelHint(level, GameMode.Normal);
+                PrefInfo.SetLevelSingleHint(level, GameMode.Normal, 0);
+            },
+        }),
     ];
+
+    /// <summary>The first step of a hint that has been paid for already, which is shown again for nothing.</summary>
+    private static void ShowHint(GameDriver game)
+    {
+        game.Run(1.5f);
+        game.Click("Hud/Hint");
+        game.Run(0.6f);
+    }
 
     private static Shot Gallery(string world, int level, string scenery) => new($"world-{world}", game => game.Run(2.5f))
     {

@@ -14,6 +14,7 @@ public sealed class Campaign(GameDriver game, Action<string> report)
     private static readonly int[] QuitAfter = [7, 50, 96, 151, 203];
 
     private readonly HashSet<string> tutorialsSeen = [];
+    private bool wasAskedForRating;
 
     public static DriverOptions OptionsFor(string dataFolder, int seed) =>
         new() { DataFolder = dataFolder, Seed = seed, IsNewPlayer = true, FirstScene = SceneIndex.Boot };
@@ -105,6 +106,7 @@ public sealed class Campaign(GameDriver game, Action<string> report)
         if (game.IsShown("RatePanel"))
         {
             report($"level {number}: asked for a rating");
+            wasAskedForRating = true;
             game.Click("RatePanel/Leave");
         }
     }
@@ -136,5 +138,9 @@ public sealed class Campaign(GameDriver game, Action<string> report)
         Expect(
             stars == LevelRange.All.To * LevelMap.MaxStars && items == ItemObject.ItemCount && rescues.All(freed => freed),
             "Something was missed.");
+        // Level 13 shows its hint by itself for as long as this key is unset, and nothing ever sets it.
+        var unseen = SavePresets.TutorialKeys.Except([.. tutorialsSeen, "Tutorial_NoCutBlock"]).ToList();
+        Expect(unseen.Count == 0, $"The player never met {string.Join(", ", unseen)}.");
+        Expect(wasAskedForRating, "The player was never asked for a rating.");
     }
 }

@@ -15,6 +15,8 @@ public sealed class Monkey
     private readonly (int Weight, Func<string> Do)[] deeds;
     private long frames;
     private (int Levels, int Stars) progress;
+    private HashSet<string> owned = [];
+    private int walksHome;
 
     private Monkey(GameDriver game, int seed)
     {
@@ -27,22 +29,32 @@ public sealed class Monkey
         ];
     }
 
-    /// <summary>Even seeds start on a fresh save, odd ones on a rich save somewhere in the game.</summary>
+    /// <summary>
+    /// Even seeds start on a fresh save, odd ones on a rich save somewhere in the game. The save is on disk, so that a
+    /// restart reads back what the game wrote.
+    /// </summary>
     /// <exception cref="DriverException">Something went wrong; the message has the seed and the last deeds.</exception>
     public static void Run(int seed, long frames)
     {
         var isFresh = seed % 2 == 0;
-        using var game = GameDriver.Start(
-            new DriverOptions { Seed = seed, IsNewPlayer = true, Prepare = isFresh ? null : () => MakeLateSave(seed) });
+        using var folder = new TempFolder();
+        using var game = GameDriver.Start(new DriverOptions
+        {
+            Seed = seed,
+            DataFolder = folder.Path,
+            IsNewPlayer = true,
+            Prepare = isFresh ? null : () => MakeLateSave(seed),
+        });
         var monkey = new Monkey(game, seed);
         try
         {
             monkey.Play(frames);
         }
-        catch (DriverException error)
+        catch (Exception error)
         {
+            var what = error is DriverException ? error.Message : $"{error}";
             throw new DriverException(
-                $"Seed {seed}, frame {monkey.frames}: {error.Message}\nThe last deeds:\n  {string.Join("\n  ", monkey.lastDeeds)}");
+                $"Seed {seed}, frame {monkey.frames}: {what}\nThe last deeds:\n  {string.Join("\n  ", monkey.lastDeeds)}");
         }
     }
 
@@ -54,6 +66,14 @@ public sealed class Monkey
         PrefInfo.SetGiftProgress(rng.Range(0, 2 * Controller.GIFT_LEVEL_MARK));
         foreach (var item in Enumerable.Range(0, ItemObject.ItemCount).Where(_ => rng.Chance(0.7f)))
             PrefInfo.SetItemCollected(item);
+
+        // Some late players have run out of something, which is where a price can be paid twice.
+        if (rng.Chance(0.5f))
+        {
+            PrefInfo.SetHeartFree(rng.Range(0, 3));
+            PrefInfo.SetTotalHint(rng.Range(0, 2));
+            PrefInfo.SetTotalSkip(rng.Range(0, 2));
+        }
     }
 
     private void Play(long budget)
@@ -81,7 +101,7 @@ public sealed class Monkey
 
         // A cloud restore may rightly bring back an older save.
         if (Singleton<CloudSavingPanel>.OrNull is { Node.IsActive: true })
-            progress = default;
+            (progress, owned) = (default, []);
         if (Singleton<BackButton>.OrNull is not { } stack)
             return;
         for (var i = 0; i < stack.Listeners.Count; i++)
@@ -101,6 +121,30 @@ public sealed class Monkey
         if (now.Levels < progress.Levels || now.Stars < progress.Stars)
             throw new DriverException($"Progress went back from {progress} to {now}.");
         progress = now;
+
+        var ownedNow = Owned().ToHashSet();
+        if (owned.Except(ownedNow).ToList() is [_, ..] lost)
+            throw new DriverException($"The player no longer has {string.Join(", ", lost)}.");
+        owned = ownedNow;
+    }
+
+    /// <summary>What a player has won or bought, and must never lose.</summary>
+    private static IEnumerable<string> Owned()
+    {
+        const GameMode Mode = GameMode.Normal;
+        const int Catalogue = 30;
+        IEnumerable<string> Each(string what, int count, Func<int, bool> has) =>
+            Enumerable.Range(0, count).Where(has).Select(id => $"{what} {id}");
+
+        return Each("the win of level", LevelRange.All.To + 1, level => PrefInfo.IsThisLevelFinished(level, Mode))
+            .Concat(Each("chapter", LevelData.ChapterIndexOf(LevelRange.All.To) + 1, chapter => PrefInfo.GetChapterUnlock(chapter, Mode)))
+            .Concat(Each("item", ItemObject.ItemCount, PrefInfo.IsItemCollected))
+            .Concat(Each("the prize of collection", Catalogue, PrefInfo.IsItemGroupCollected))
+            .Concat(Each("character", Catalogue, PrefInfo.IsCharacterUnlocked))
+            .Concat(Each("pet", Catalogue, PrefInfo.IsPetUnlocked))
+            .Concat(Each("cut effect", Catalogue, PrefInfo.IsEffectUnlocked))
+            .Concat(Enumerable.Range(0, Catalogue).SelectMany(id =>
+                Enumerable.Range(1, PrefInfo.GetArchivementLevel(id)).Select(tier => $"tier {tier} of achievement {id}")));
     }
 
     private Vector2 AnyPoint() => View.Bounds.Min + View.Bounds.Size * new Vector2(rng.Value(), rng.Value());
@@ -188,23 +232,31 @@ public sealed class Monkey
         return "restart";
     }
 
-    /// <summary>As a player would: by a button that leads out where there is one, and else by the back key.</summary>
+    /// <summary>
+    /// As a player would: by a button that leads out where there is one, and else by the back key. Every other walk
+    /// is by the key alone, but for what holds it up on purpose: a guide who is talking, and the album, which heeds no key.
+    /// </summary>
     private string WalkHome()
     {
+        var isByKey = ++walksHome % 2 == 0;
         for (var turn = 0; !game.IsAtHome(); turn++)
         {
             if (game.Services.HasQuit)
                 return Restart();
             if (turn == LongestWayHome)
             {
-                var stack = Singleton<BackButton>.OrNull?.Listeners ?? [];
+                var (way, stack) = (isByKey ? " by the back key" : "", Singleton<BackButton>.OrNull?.Listeners ?? []);
                 var buttons = game.ReachableButtons().Select(button => button.Node);
-                throw new DriverException($"No way home. Open: {string.Join(", ", stack)}. Within reach: {string.Join(", ", buttons)}.");
+                throw new DriverException(
+                    $"No way home{way}. Open: {string.Join(", ", stack)}. Within reach: {string.Join(", ", buttons)}.");
             }
-            if (!game.TryClickAny("Home", "SkipSpeech", "Close", "OK") && (turn % 4 < 3 || !game.TryClickAny("Options")))
+            var isClicked = isByKey
+                ? game.TryClickAny("SkipSpeech") || (game.IsShown("Collection") && game.TryClickAny("Close"))
+                : game.TryClickAny("Home", "SkipSpeech", "Close", "OK") || (turn % 4 == 3 && game.TryClickAny("Options"));
+            if (!isClicked)
                 game.Press(Key.Back);
             game.Run(0.8f);
         }
-        return "walk home";
+        return isByKey ? "walk home by the back key" : "walk home";
     }
 }

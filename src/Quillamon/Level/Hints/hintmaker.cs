@@ -5,8 +5,6 @@ public sealed class hintmaker : Component
 {
     public float timeSinceLevelStart;
 
-    public static Vector2 GetMousePosition() => Input.WorldPoint;
-
     public void StartLevel()
     {
         timeSinceLevelStart = Time.Real;

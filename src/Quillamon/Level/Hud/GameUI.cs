@@ -96,8 +96,6 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
         resultWait = Run(WaitForResult(level));
     }
 
-    public void StopWaitForResult() => resultWait.Stop();
-
     /// <summary>For whatever took cutting away for a while: allows it again, unless the attempt has been decided meanwhile.</summary>
     public void GiveBackCutting() => Game.canSlice = Game.IsLive && !Game.isWon;
 
@@ -148,10 +146,6 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
         if (HintManager.Instance.UseHint(Game.levelGenerator.LastMap))
             UpdateHintAndSkipInfo();
     }
-
-    public void HideHint() => canUseHint = false;
-
-    public void ShowHint() => canUseHint = true;
 
     public void ShowSkipPanel()
     {

@@ -78,9 +78,6 @@ public abstract partial class LevelMap : Component, ICleanable
 
     public void SetLimit(bool isLimited) => sliceLimit = isLimited;
 
-    /// <summary>For an animation that brings a star into the level.</summary>
-    public static void StarSoundFX() => SoundManager.Instance.PlaySFX(SFX.starAppear, 0.25f);
-
     public bool CanSlice() => !IsLimit() || currentTotalSlice < totalPossibleSlice + SpareCuts;
 
     public void DoSlice()

@@ -3,7 +3,5 @@ namespace Quillamon.MetaGame;
 /// <summary>One voice: its clips for winning, a fatal hit, drowning, landing, pushing and jumping, in that order.</summary>
 public sealed class CharacterSFX(IReadOnlyList<SoundTypeList> sfx)
 {
-    public SoundTypeList GetList(int i) => sfx[i];
-
     public AudioClip GetSound(int i) => sfx[i].Get();
 }

@@ -80,22 +80,6 @@ public sealed class DailyChallengeManager : Component, IOnPurchased
 
     public void OnCancelled() { }
 
-    /// <summary>After a won challenge, starts the wait for the level that follows it, if one does.</summary>
-    public void UnlockLevel(LevelData? levelData)
-    {
-        isReady = false;
-        Run(MasterControl.Instance.GetRealTime(now =>
-        {
-            dailyBtn.SetFlag(ReadyFlag, false);
-            PrefInfo.SetNextReadyTime(now.AddHours(Controller.dailyWaitTime));
-            PrefInfo.SetLastLevelTime(now);
-            SetWaitForReady(SecondsUntilReady(now));
-            currentDay = levelData?.level ?? PrefInfo.GetDayDailyChallenge() + 1;
-            PrefInfo.SetDayDailyChallenge(currentDay);
-            dayText.Value = levelData is null ? NoDay : $"{currentDay}";
-        }));
-    }
-
     public void SetWaitForReady(float time) => Run(CountDown(time));
 
     protected override void OnStart()

@@ -12,7 +12,6 @@ public sealed class Collector : Component, ICleanable
     private const float Crumbs = 1;
 
     private const float VanishDelay = 0.1f;
-    private const int MovableCollider = 3;
 
     /// <summary>The mass collected so far by colour, times 100. The bins of a level all add to <see cref="Instance"/>'s.</summary>
     public readonly Dictionary<BlockType, float> totalMass = [];
@@ -30,9 +29,6 @@ public sealed class Collector : Component, ICleanable
         totalMass.Clear();
         counted.Clear();
     }
-
-    /// <summary>Moves the fourth box collider, a bin's intake, to a height.</summary>
-    public void SetCollector(float size) => Node.Components.OfType<BoxCollider>().ElementAt(MovableCollider).Offset = new Vector2(0, size);
 
     protected override void OnCreate() => Singleton<Collector>.Register(this);
 

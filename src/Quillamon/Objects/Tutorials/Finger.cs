@@ -1,6 +1,6 @@
 namespace Quillamon.Objects;
 
-/// <summary>A hand that shows a swipe or a tap until the player has a go.</summary>
+/// <summary>A hand that shows a swipe until the player has a go.</summary>
 public sealed class Finger : Component
 {
     private const float GlideBudget = 3.5f;
@@ -9,8 +9,6 @@ public sealed class Finger : Component
     private const float ScalingSeconds = 0.3f;
     private const float RestSeconds = 0.1f;
     private const float Overshoot = 1.1f;
-    private const float TapBudget = 5;
-    private const float TapCycle = 0.5f;
     private const float RingStep = 0.1f;
 
     public Node fingerTransform = null!;
@@ -23,8 +21,6 @@ public sealed class Finger : Component
     private static bool IsUnwanted => Input.PointerHeld || !GameController.Instance.Node.IsActive;
 
     public void Set(Vector2 from, Vector2 to) => Begin(Swipe(from, to));
-
-    public void SetClick(Vector2 pos) => Begin(Tap(pos));
 
     public void Show() => fingerTransform.IsShown = fingerRingTransform.IsShown = true;
 
@@ -58,23 +54,6 @@ public sealed class Finger : Component
             yield return Wait.Seconds(RestSeconds);
             yield return Wait.For(ScaleTowards(0, 0.3f));
             yield return Wait.For(Appear(from, settleBlend: 0.3f));
-        }
-
-        Hide();
-    }
-
-    private IEnumerable<Wait> Tap(Vector2 pos)
-    {
-        MoveTo(pos);
-        fingerTransform.Scaled(1);
-        yield return Wait.Seconds(RestSeconds);
-        for (var budget = TapBudget; budget > 0 && !IsUnwanted; budget -= Time.Delta)
-        {
-            for (var t = 0f; t < TapCycle && !IsUnwanted; t += Time.Delta)
-            {
-                PulseRing();
-                yield return Wait.Frame;
-            }
         }
 
         Hide();

@@ -17,10 +17,6 @@ public sealed class FireBaseManager : Component
 
     public void LogLevelPassed(int level, GameMode mode) => LogMirrored($"LEVEL_{mode}_PASSED_{level:000}");
 
-    public void LogUseHint(int level, GameMode mode) => LogMirrored($"HINT_LEVEL_{mode}_{level:000}");
-
-    public void LogUseSkip(int level, GameMode mode) => LogMirrored($"SKIP_LEVEL_{mode}_{level:000}");
-
     public void LogPressHint() => LogMirrored("HINT");
 
     public void LogPressSkip() => LogMirrored("SKIP");
@@ -31,17 +27,11 @@ public sealed class FireBaseManager : Component
 
     public void LogToFanpage() => LogMirrored("CLICK_FANPAGE");
 
-    public void LogPressDailyChallenge() => LogMirrored("PRESS_DAILYCHALLENGE_MODE");
-
-    public void LogUnlockEffect(int effect) => LogMirrored($"UNLOCK_BLADE_ID_{effect}");
-
     public void LogOpenDailyGift() => LogMirrored("DAILY_GIFT");
 
     public void LogOpenCollection() => LogMirrored("DAILY_Collection");
 
     public void LogOpenAchievement() => LogMirrored("ACHIVEMENT");
-
-    public void LogUseDailySpin() => LogMirrored("PRESS_DAILYSPIN");
 
     public void LogPressAd(string pos) => LogMirrored("PRESS_AD_" + pos);
 

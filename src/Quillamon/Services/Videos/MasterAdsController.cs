@@ -50,16 +50,6 @@ public sealed class MasterAdsController : Component
 
     public void OnRewardClose() => masterControl.OnRewardClose();
 
-    public void SetOnTop(string adNetworkName)
-    {
-        if (adsControllers.Find(adapter => $"{adapter}".Contains(adNetworkName, StringComparison.Ordinal)) is not { } preferred)
-            return;
-
-        adsControllers.Remove(preferred);
-        adsControllers.Insert(0, preferred);
-        LinkChain();
-    }
-
     protected override void OnUpdate()
     {
         if (!showReward)

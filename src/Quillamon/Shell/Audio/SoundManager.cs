@@ -76,12 +76,6 @@ public sealed class SoundManager : Component
         musicPlayer.Play();
     }
 
-    public void StopMusic()
-    {
-        if (musicPlayer.IsPlaying)
-            musicPlayer.Stop();
-    }
-
     public bool IsMusicPlaying() => musicPlayer.IsPlaying;
 
     /// <summary>Sets the music's volume and returns the one it had; in a cross-fade, the one that it was heading for.</summary>

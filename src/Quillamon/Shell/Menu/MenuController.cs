@@ -14,14 +14,6 @@ public sealed class MenuController : Component, OnBack
 
     public static MenuController Instance => Singleton<MenuController>.Instance;
 
-    /// <summary>Stores, once, that a version newer than this one is out.</summary>
-    public static void CheckForUpdate(string version)
-    {
-        var code = int.TryParse(version, out var parsed) ? parsed : 0;
-        if (!PrefInfo.GetRemindUpdate(code) && Controller.GetVersionCode() < code)
-            PrefInfo.SetRemindUpdate(code);
-    }
-
     /// <param name="toMenu">Goes straight to the level grid of the player's chapter, instead of the home page.</param>
     public void SetUp(bool toMenu)
     {

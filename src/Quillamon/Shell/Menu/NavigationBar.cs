@@ -51,10 +51,6 @@ public sealed class NavigationBar : Component
             dotImages[i].Color = i == page ? selectedColor : selectedColor.WithAlpha(UnselectedAlpha);
     }
 
-    public void NextPage() => SetPage(currentPage + 1);
-
-    public void PreviousPage() => SetPage(currentPage - 1);
-
     public void ShowChapter() => SetSwitch(onChapters: true);
 
     public void ShowWorld() => SetSwitch(onChapters: false);

@@ -10,9 +10,6 @@ public sealed class MessagePanel : StandAloneScreen
 
     public static MessagePanel Instance => Singleton<MessagePanel>.Instance;
 
-    public static string HexConverter(Color color) =>
-        "#" + Convert.ToHexString([.. new[] { color.R, color.G, color.B, color.A }.Select(part => (byte)MathF.Round(part * 255))]);
-
     public void Init()
     {
         if (isInit)

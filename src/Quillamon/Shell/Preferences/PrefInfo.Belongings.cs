@@ -23,10 +23,6 @@ public static partial class PrefInfo
 
     public static void SetCharacterUnlocked(int id) => SetFlag($"Character_{id}");
 
-    public static int GetCharacterAdRemain(int id, int defaultValue) => Prefs.GetInt($"CharacterAdRemain_ID_{id}", defaultValue);
-
-    public static void SetCharacterAdRemain(int id, int value) => Prefs.SetInt($"CharacterAdRemain_ID_{id}", value);
-
     /// <summary>-1 when no pet is chosen.</summary>
     public static int GetPetId() => Prefs.GetInt("Selected_Pet_", -1);
 

@@ -25,10 +25,6 @@ public static partial class PrefInfo
 
     public static DateTime SetNextReadyTime(DateTime time) => SetDate("Next_Level_Time", time);
 
-    public static DateTime GetLastLevelTime(DateTime now) => GetDate("Last_Level_Time", now);
-
-    public static void SetLastLevelTime(DateTime time) => SetDate("Last_Level_Time", time);
-
     public static int GetDayDailyChallenge() => Prefs.GetInt("Day_DailyChallenge", 1);
 
     public static void SetDayDailyChallenge(int day) => Prefs.SetInt("Day_DailyChallenge", day);

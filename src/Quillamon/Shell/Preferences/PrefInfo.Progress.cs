@@ -87,19 +87,5 @@ public static partial class PrefInfo
 
     public static void SetLevelHint(int level, GameMode mode) => SetFlag($"Hint_{mode}_Level{level}");
 
-    public static bool GetReceivedFreeHint(int level, GameMode mode) => GetFlag($"Did_Received_FreeHint_Level{level}_{mode}");
-
-    public static void SetReceivedFreeHint(int level, GameMode mode) => SetFlag($"Did_Received_FreeHint_Level{level}_{mode}");
-
-    public static GameMode GetSelectedEvent() => (GameMode)Prefs.GetInt("SelectedEvent");
-
-    public static void SetSelectedEvent(GameMode mode) => Prefs.SetInt("SelectedEvent", (int)mode);
-
-    public static int GetHardestModePhase() => Prefs.GetInt("Hardest_Mode_Phase");
-
-    public static void SetHardestModePhase(int phase) => Prefs.SetInt("Hardest_Mode_Phase", phase);
-
-    public static bool IsHardestModeUnlocked(int id) => false;
-
     private static string LevelStatsKey(int level, GameMode mode) => $"LEVEL_{level}_{mode}_STATS";
 }

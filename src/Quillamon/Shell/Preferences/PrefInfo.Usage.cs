@@ -43,8 +43,4 @@ public static partial class PrefInfo
     public static int GetFacebookServiceFrequent() => Prefs.GetInt("FACEBOOK_SERVICE_FREQUENT", 10);
 
     public static void SetFacebookServiceFrequent(int time) => Prefs.SetInt("FACEBOOK_SERVICE_FREQUENT", time);
-
-    public static bool GetRemindUpdate(int code) => GetFlag($"RemindUpdate_Version_{code}");
-
-    public static void SetRemindUpdate(int code) => SetFlag($"RemindUpdate_Version_{code}");
 }

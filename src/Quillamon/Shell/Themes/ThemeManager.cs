@@ -27,8 +27,6 @@ public class ThemeManager : Component
         ShowOnly(themeComponents, mode);
     }
 
-    public void SetEvent(GameMode mode) => ShowOnly(componentsForTheme, mode);
-
     protected virtual void Register() => Singleton<ThemeManager>.Register(this);
 
     protected override void OnCreate()
