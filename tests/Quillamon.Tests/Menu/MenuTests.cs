@@ -109,6 +109,26 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Every_notch_of_a_quickly_turned_wheel_moves_a_strip_one_stop()
+    {
+        using var game = GameDriver.Start();
+        var strip = game.Get<ChapterButtonManager>();
+        foreach (var notch in new[] { -1, -1, -1, -1, 1 })
+        {
+            game.TurnWheel(OnStrip, notch);
+            game.Run(0.05f);
+        }
+        game.RunUntil(() => !strip.isSettingPage, "the strip to rest");
+        Assert.Equal(4, ((ChapterButton)strip.centeredButton!).chapter);
+
+        game.Click("Worlds");
+        game.TurnWheel(OnStrip, -2);
+        game.TurnWheel(OnStrip, -5);
+        game.Run(1.5f);
+        Assert.Equal((3, "MOON HOLLOW"), (NavigationBar.Instance.currentPage, game.Get<ModeButtonManager>().board.modeNameText.Value));
+    }
+
+    [Fact]
     public void The_world_carousel_leads_to_a_worlds_chapters_or_a_chapters_levels_and_the_arrows_go_on_from_there()
     {
         using var game = Reach(100);
