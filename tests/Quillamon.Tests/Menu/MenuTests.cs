@@ -143,11 +143,16 @@ public sealed class MenuTests
         game.Click("Worlds");
         game.Click("SmallChapter4");
         Assert.Equal("CHAPTER 4", game.Get<LevelButtonManager>().chapterNameText.Value);
+        game.Click("NextChapter");
+        game.Click("NextChapter");
 
         game.Run(0.3f);
         game.Press(Key.Back);
         game.RunUntilShown("ChapterCarousel", 1);
+        game.Run(0.5f);
         Assert.Equal([MenuController.Instance], BackButton.Instance.Listeners);
+        Assert.Equal(6, ((ChapterButton)game.Get<ChapterButtonManager>().centeredButton!).chapter);
+        Assert.Equal((1, "TIDE COAST"), (NavigationBar.Instance.currentPage, game.Get<ChapterButtonManager>().board.modeNameText.Value));
     }
 
     [Fact]

@@ -49,14 +49,17 @@ public abstract class Carousel : ButtonManager
     protected abstract int FirstPageOf(int world);
 
     /// <summary>Puts a world in the middle at once, with the dots at a height of their own.</summary>
-    protected void OpenOn(int world, float dotsY)
+    protected void OpenOn(int world, float dotsY) => OpenAt(FirstPageOf(world), dotsY);
+
+    /// <summary>Puts a button in the middle at once, with the dots at a height of their own.</summary>
+    protected void OpenAt(int page, float dotsY)
     {
         StopSnap();
         sr.Stop();
         sr.Limits = (OffsetOf(0), OffsetOf(list.Count - 1));
-        sr.Offset = pushedFrom = OffsetOf(FirstPageOf(world));
-        NavigationBar.Instance.SetUp(Controller.Instance.stageNames.Length, world, new Vector2(0, dotsY));
-        SetModeName(FirstPageOf(world));
+        sr.Offset = pushedFrom = OffsetOf(page);
+        NavigationBar.Instance.SetUp(Controller.Instance.stageNames.Length, WorldOf(page), new Vector2(0, dotsY));
+        SetModeName(page);
     }
 
     protected override void OnCreate() => sr.StepByNotch = steps => SnapTo((snappingTo ?? PageAt(sr.Offset)) + steps);
