@@ -62,6 +62,27 @@ public sealed class MenuTests
         game.RunUntilShown("ExitPanel", 1);
     }
 
+    [Theory]
+    [InlineData("Settings", "Settings")]
+    [InlineData("LanguagePicker", "Settings", "Settings/Language")]
+    [InlineData("DailySpin", "WheelButton")]
+    [InlineData("GiffProgressPanel", "GiftBox")]
+    [InlineData("MessagePanel", "DailyChallenge")]
+    [InlineData("ChapterUnlockPanel", "Chapter2", "Slot1")]
+    public void The_back_key_closes_a_popup_of_the_menu_and_nothing_beneath_it(string popup, params string[] clicks)
+    {
+        using var game = GameDriver.Start();
+        Array.ForEach(clicks, game.Click);
+        var open = game.Engine.Scenes.Root.AllBelow<OnBack>().Where(screen => screen.Node.IsShown).ToList();
+        var top = Assert.Single(open, screen => screen.Node.Name == popup);
+        game.Run(0.3f);
+        game.Press(Key.Back);
+        game.RunUntil(() => !top.Node.IsShown, $"{popup} to close", seconds: 1);
+
+        Assert.All(open.Where(screen => screen != top), screen => Assert.True(screen.Node.IsShown, screen.Node.Name));
+        Assert.False(game.IsShown("ExitPanel"));
+    }
+
     [Fact]
     public void A_turn_that_is_cut_short_does_not_lock_the_tab_bar()
     {
