@@ -23,6 +23,8 @@ public sealed class ScrollArea(Vector2 size, Node content, bool isVertical = fal
 
     public Node Content { get; } = content;
 
+    public bool IsVertical => isVertical;
+
     /// <summary>How far the content has been scrolled: its local position to the left, or upwards.</summary>
     public float Offset
     {
