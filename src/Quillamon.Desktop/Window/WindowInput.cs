@@ -9,6 +9,9 @@ namespace Quillamon.Desktop.Window;
 internal sealed class WindowInput : IDisposable
 {
     private const int LeftButton = 1;
+
+    /// <summary>The side button that browsers take for going back.</summary>
+    private const int BackButton = 4;
     private const int Escape = 27;
 
     private readonly ConcurrentQueue<SdlEvent> events = new();
@@ -38,6 +41,9 @@ internal sealed class WindowInput : IDisposable
                     goto case SdlEvent.Kinds.MouseMotion;
                 case SdlEvent.Kinds.MouseMotion:
                     engine.Input.SetPointer(framing.ToView(new Vector2(raised.X, raised.Y)), isPointerDown);
+                    break;
+                case SdlEvent.Kinds.MouseDown or SdlEvent.Kinds.MouseUp when raised.MouseButton == BackButton:
+                    engine.Input.SetKey(Key.Back, raised.Kind == SdlEvent.Kinds.MouseDown);
                     break;
                 case SdlEvent.Kinds.Wheel:
                     engine.Input.TurnWheel(raised.WheelNotches);

@@ -15,12 +15,15 @@ public sealed class ScrollArea(Vector2 size, Node content, bool isVertical = fal
 
     private float grabbedAt;
     private bool isCoasting;
+    private float notchesNotStepped;
 
     public event Action? Grabbed;
 
     public event Action? Released;
 
     public Node Content { get; } = content;
+
+    public bool IsVertical => isVertical;
 
     /// <summary>How far the content has been scrolled: its local position to the left, or upwards.</summary>
     public float Offset
@@ -46,12 +49,27 @@ public sealed class ScrollArea(Vector2 size, Node content, bool isVertical = fal
     /// <summary>Dragged, or still coasting from a drag or the wheel.</summary>
     public bool IsMoving => IsDragging || isCoasting;
 
+    /// <summary>
+    /// When set, the wheel moves nothing itself: each whole notch is handed on as a step, away from the start when positive.
+    /// A strip that rests only at certain places moves one of them a notch this way, however fast the wheel turns.
+    /// </summary>
+    public Action<int>? StepByNotch { get; set; }
+
     /// <summary>Ends the coasting, so that code can move the content undisturbed.</summary>
     public void Stop() => (Velocity, isCoasting) = (0, false);
 
     /// <summary>Scrolls as notches of the wheel do; positive ones go back towards the start.</summary>
     public void Turn(float notches)
     {
+        if (StepByNotch is { } step)
+        {
+            notchesNotStepped -= notches;
+            var steps = (int)notchesNotStepped;
+            notchesNotStepped -= steps;
+            if (steps != 0)
+                step(steps);
+            return;
+        }
         Velocity -= notches * WheelStep * (1 - KeptSpeedPerFrame) / Time.RealDelta;
         isCoasting = true;
     }

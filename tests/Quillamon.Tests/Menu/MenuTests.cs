@@ -62,6 +62,27 @@ public sealed class MenuTests
         game.RunUntilShown("ExitPanel", 1);
     }
 
+    [Theory]
+    [InlineData("Settings", "Settings")]
+    [InlineData("LanguagePicker", "Settings", "Settings/Language")]
+    [InlineData("DailySpin", "WheelButton")]
+    [InlineData("GiffProgressPanel", "GiftBox")]
+    [InlineData("MessagePanel", "DailyChallenge")]
+    [InlineData("ChapterUnlockPanel", "Chapter2", "Slot1")]
+    public void The_back_key_closes_a_popup_of_the_menu_and_nothing_beneath_it(string popup, params string[] clicks)
+    {
+        using var game = GameDriver.Start();
+        Array.ForEach(clicks, game.Click);
+        var open = game.Engine.Scenes.Root.AllBelow<OnBack>().Where(screen => screen.Node.IsShown).ToList();
+        var top = Assert.Single(open, screen => screen.Node.Name == popup);
+        game.Run(0.3f);
+        game.Press(Key.Back);
+        game.RunUntil(() => !top.Node.IsShown, $"{popup} to close", seconds: 1);
+
+        Assert.All(open.Where(screen => screen != top), screen => Assert.True(screen.Node.IsShown, screen.Node.Name));
+        Assert.False(game.IsShown("ExitPanel"));
+    }
+
     [Fact]
     public void A_turn_that_is_cut_short_does_not_lock_the_tab_bar()
     {
@@ -109,6 +130,26 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Every_notch_of_a_quickly_turned_wheel_moves_a_strip_one_stop()
+    {
+        using var game = GameDriver.Start();
+        var strip = game.Get<ChapterButtonManager>();
+        foreach (var notch in new[] { -1, -1, -1, -1, 1 })
+        {
+            game.TurnWheel(OnStrip, notch);
+            game.Run(0.05f);
+        }
+        game.RunUntil(() => !strip.isSettingPage, "the strip to rest");
+        Assert.Equal(4, ((ChapterButton)strip.centeredButton!).chapter);
+
+        game.Click("Worlds");
+        game.TurnWheel(OnStrip, -2);
+        game.TurnWheel(OnStrip, -5);
+        game.Run(1.5f);
+        Assert.Equal((3, "MOON HOLLOW"), (NavigationBar.Instance.currentPage, game.Get<ModeButtonManager>().board.modeNameText.Value));
+    }
+
+    [Fact]
     public void The_world_carousel_leads_to_a_worlds_chapters_or_a_chapters_levels_and_the_arrows_go_on_from_there()
     {
         using var game = Reach(100);
@@ -123,11 +164,16 @@ public sealed class MenuTests
         game.Click("Worlds");
         game.Click("SmallChapter4");
         Assert.Equal("CHAPTER 4", game.Get<LevelButtonManager>().chapterNameText.Value);
+        game.Click("NextChapter");
+        game.Click("NextChapter");
 
         game.Run(0.3f);
         game.Press(Key.Back);
         game.RunUntilShown("ChapterCarousel", 1);
+        game.Run(0.5f);
         Assert.Equal([MenuController.Instance], BackButton.Instance.Listeners);
+        Assert.Equal(6, ((ChapterButton)game.Get<ChapterButtonManager>().centeredButton!).chapter);
+        Assert.Equal((1, "TIDE COAST"), (NavigationBar.Instance.currentPage, game.Get<ChapterButtonManager>().board.modeNameText.Value));
     }
 
     [Fact]

@@ -62,6 +62,30 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void A_player_who_has_everything_can_collect_every_tier_of_what_has_an_end()
+    {
+        using var game = GameDriver.Start(() =>
+        {
+            Enumerable.Range(0, Catalogue.Items.data.Count).ToList().ForEach(PrefInfo.SetItemCollected);
+            Catalogue.Characters.list.ForEach(info => PrefInfo.SetCharacterUnlocked(info.id));
+            for (var level = 1; level <= Controller.GetTotalLevel(GameMode.Normal); level++)
+                PrefInfo.SetTotalStar(level, GameMode.Normal, 3);
+        });
+        game.OpenTab("AchievementTab");
+        foreach (var id in new[] { 2, 3, 5 })
+        {
+            var tiers = ArchivementPanel.Instance.GetArchivement(id).tiers.Length;
+            for (var tier = 0; tier < tiers; tier++)
+            {
+                game.Click($"Achievement{id}/Collect");
+                game.TakeReward();
+                game.Run(1.6f);
+            }
+            Assert.False(game.IsShown($"Achievement{id}"));
+        }
+    }
+
+    [Fact]
     public void Minutes_are_counted_once_however_often_they_are_measured()
     {
         using var game = GameDriver.Start(() => PrefInfo.SetTotalTime(9.2f));

@@ -41,14 +41,23 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void Every_companion_that_is_not_for_sale_is_either_rescued_or_given()
+    public void Every_companion_and_item_can_be_had_in_play_or_as_a_gift_and_the_rest_are_for_sale()
     {
-        var given = Catalogue.DailyGifts.Concat(Catalogue.Collections.list).Select(reward => reward.companion).ToList();
-        int[] NotGiven(CharacterData data) =>
-            [.. data.list.Where(info => info.isFree && !given.Contains(info)).Select(info => info.id).Order()];
+        LevelObject[] placed = [.. Enumerable.Range(1, Controller.GetTotalLevel(GameMode.Normal)).SelectMany(level => LevelFile.Load(level).Objects)];
+        var given = Catalogue.DailyGifts.Concat(Catalogue.Collections.list).Select(reward => reward.companion).OfType<CharacterInfo>();
+        int[] Ids(CharacterData data, IEnumerable<string> skins) => [.. skins.Select(skin => data.list.Single(info => info.skinName == skin).id)];
+        int[] Obtained(CharacterData data, params IEnumerable<int>[] inPlay) =>
+            [.. inPlay.SelectMany(ids => ids).Concat(given.Where(data.list.Contains).Select(info => info.id)).Distinct().Order()];
+        int[] Free(CharacterData data) => [.. data.list.Where(info => info.isFree).Select(info => info.id)];
 
-        Assert.Equal([0, 1, 5, 7, 10, 14, 16], NotGiven(Catalogue.Characters));
-        Assert.Equal([0, 4, 6], NotGiven(Catalogue.Pets));
+        var caged = Ids(Catalogue.Characters, placed.OfType<CageObject>().Select(cage => cage.Friend));
+        var jarred = Ids(Catalogue.Pets, placed.OfType<GlassCageObject>().Select(jar => jar.Pet));
+        var met = Ids(Catalogue.Pets, placed.OfType<PetObject>().Select(pet => pet.Pet));
+        Assert.Equal((6, 3), (caged.Distinct().Count(), jarred.Distinct().Count()));
+        Assert.Equal(Free(Catalogue.Characters), Obtained(Catalogue.Characters, caged, [0]));
+        Assert.Equal(Free(Catalogue.Pets), Obtained(Catalogue.Pets, jarred, met));
+        Assert.DoesNotContain(Catalogue.Characters.list.Concat(Catalogue.Pets.list), info => !info.isFree && info.price <= 0);
+        Assert.Equal(Enumerable.Range(0, Catalogue.Items.data.Count), placed.OfType<ItemObject>().Select(item => item.Item).Order());
     }
 
     [Fact]

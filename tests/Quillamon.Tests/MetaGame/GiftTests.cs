@@ -101,8 +101,26 @@ public sealed class GiftTests
         MasterControl.Instance.ShowRewardedAd(RewardType.Spin);
         game.WatchVideo();
         game.RunUntil(() => DailySpin.Instance.spinText.Value == "LET'S SPIN!", "new spins");
-        game.Click("DailySpin/Close");
+        game.Run(0.2f);
+        game.Press(Key.Back);
+        game.RunUntilHidden("DailySpin", seconds: 1);
         Assert.Equal(volume, music.Volume);
+    }
+
+    [Theory]
+    [InlineData(0.1f), InlineData(1)]
+    public void A_wheel_shut_while_it_turns_comes_to_rest_at_once_and_pays(float turning)
+    {
+        using var game = GameDriver.Start();
+        game.Click("WheelButton");
+        var before = AllStocks();
+        game.Click("DailySpin/Spin");
+        game.Run(turning);
+        game.Press(Key.Back);
+        game.Run(1.5f);
+
+        Assert.False(game.IsShown("DailySpin"));
+        Assert.Contains(AllStocks() - before, Catalogue.WheelPrizes.Select(prize => prize.amount));
     }
 
     [Fact]

@@ -15,14 +15,25 @@ internal static class MenuPlay
     }
 
     /// <summary>Turns the wheel over a list until a node of it is well inside its window, and clicks the node.</summary>
-    public static void ScrollToAndClick(this GameDriver game, string list, string path)
+    public static void ScrollToAndClick(this GameDriver game, string list, string path) =>
+        game.BringIntoView(list, path, area => game.TurnWheel(area.Node.Position, -1));
+
+    /// <summary>Drags a list on until a node of it is well inside its window, and clicks the node.</summary>
+    public static void DragToAndClick(this GameDriver game, string list, string path) =>
+        game.BringIntoView(list, path, area =>
+        {
+            var towardsTheEnd = area.IsVertical ? new Vector2(0, 0.6f) : new Vector2(-0.6f, 0);
+            game.Drag(area.Node.Position - towardsTheEnd, area.Node.Position + towardsTheEnd);
+        });
+
+    private static void BringIntoView(this GameDriver game, string list, string path, Action<ScrollArea> move)
     {
         var area = game.Find(list).FindBelow<ScrollArea>()!;
         bool IsInView() =>
             game.FindShown($"{list}/{path}") is { } node && Rect.Centred(area.Size * 0.8f).Contains(area.Node.ToLocal(node.Position));
-        for (var notches = 0; notches < 40 && !IsInView(); notches++)
+        for (var moves = 0; moves < 40 && !IsInView(); moves++)
         {
-            game.TurnWheel(area.Node.Position, -1);
+            move(area);
             game.RunUntil(() => !area.IsMoving, "the list to rest");
         }
         game.Click($"{list}/{path}");

@@ -90,6 +90,28 @@ public sealed class ShopTests
         Assert.Equal(["MenuController"], MenuPlay.BackStack);
     }
 
+    [Theory]
+    [InlineData("CharacterTab", "CharacterShop", "ember", Confirmation)]
+    [InlineData("PetsTab", "PetShop", "drone", Confirmation)]
+    [InlineData("SliceTab", "SliceShop", "Effect_Starlight", Confirmation)]
+    [InlineData("CollectionButton", "Collection", "Group12/Claim", "Collection")]
+    public void A_drag_and_the_wheel_each_reach_the_last_tile_of_every_list(string opener, string list, string last, string shown)
+    {
+        foreach (var isByWheel in new[] { false, true })
+        {
+            using var game = GameDriver.Start();
+            if (opener == "PetsTab")
+                game.OpenTab("CharacterTab");
+            game.OpenTab(opener);
+            if (isByWheel)
+                game.ScrollToAndClick(list, last);
+            else
+                game.DragToAndClick(list, last);
+            game.Run(0.5f);
+            Assert.True(game.IsShown(shown));
+        }
+    }
+
     [Fact]
     public void Going_from_tab_to_tab_leaves_only_the_last_page_on_the_back_key_stack()
     {

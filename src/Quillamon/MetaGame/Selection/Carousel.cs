@@ -23,6 +23,7 @@ public abstract class Carousel : ButtonManager
     private int lastPage = -1;
     private float pushedFrom;
     private Routine? snap;
+    private int? snappingTo;
 
     public bool isSettingPage { get; private set; }
 
@@ -48,15 +49,20 @@ public abstract class Carousel : ButtonManager
     protected abstract int FirstPageOf(int world);
 
     /// <summary>Puts a world in the middle at once, with the dots at a height of their own.</summary>
-    protected void OpenOn(int world, float dotsY)
+    protected void OpenOn(int world, float dotsY) => OpenAt(FirstPageOf(world), dotsY);
+
+    /// <summary>Puts a button in the middle at once, with the dots at a height of their own.</summary>
+    protected void OpenAt(int page, float dotsY)
     {
         StopSnap();
         sr.Stop();
         sr.Limits = (OffsetOf(0), OffsetOf(list.Count - 1));
-        sr.Offset = pushedFrom = OffsetOf(FirstPageOf(world));
-        NavigationBar.Instance.SetUp(Controller.Instance.stageNames.Length, world, new Vector2(0, dotsY));
-        SetModeName(FirstPageOf(world));
+        sr.Offset = pushedFrom = OffsetOf(page);
+        NavigationBar.Instance.SetUp(Controller.Instance.stageNames.Length, WorldOf(page), new Vector2(0, dotsY));
+        SetModeName(page);
     }
+
+    protected override void OnCreate() => sr.StepByNotch = steps => SnapTo((snappingTo ?? PageAt(sr.Offset)) + steps);
 
     // The dots and the backdrop are shared, and may have been changed meanwhile.
     protected override void OnEnable()
@@ -82,7 +88,7 @@ public abstract class Carousel : ButtonManager
     {
         var push = sr.Offset - pushedFrom;
         if (MathF.Abs(push) >= LeastPush && nearest == PageAt(pushedFrom))
-            SnapTo(Math.Clamp(nearest + MathF.Sign(push), 0, list.Count - 1));
+            SnapTo(nearest + MathF.Sign(push));
         else if (push != 0 || sr.Offset != OffsetOf(nearest))
             SnapTo(nearest);
     }
@@ -98,9 +104,11 @@ public abstract class Carousel : ButtonManager
 
     private void SnapTo(int page)
     {
+        page = Math.Clamp(page, 0, list.Count - 1);
         StopSnap();
         sr.Stop();
         currentStage = WorldOf(page);
+        snappingTo = page;
         snap = Run(Snap(OffsetOf(page)));
     }
 
@@ -109,12 +117,13 @@ public abstract class Carousel : ButtonManager
         isSettingPage = true;
         while (!StripSnap.Step(content, -offset, SnapBlend))
             yield return Wait.Frame;
-        (isSettingPage, pushedFrom) = (false, offset);
+        (isSettingPage, pushedFrom, snappingTo) = (false, offset, null);
     }
 
     private void StopSnap()
     {
         snap?.Stop();
+        snappingTo = null;
         if (isSettingPage)
             (isSettingPage, pushedFrom) = (false, sr.Offset);
     }

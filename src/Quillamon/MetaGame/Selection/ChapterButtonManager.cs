@@ -32,6 +32,14 @@ public sealed class ChapterButtonManager : Carousel
             Show();
     }
 
+    /// <summary>Shows the strip with a chapter's card in the middle, as on the way back from its levels.</summary>
+    public void ShowAt(ChapterButton card)
+    {
+        NavigationBar.Instance.ShowChapter();
+        OpenAt(Math.Max(0, list.IndexOf(card)), DotsY);
+        Show();
+    }
+
     public override void OnSelected(ButtonAbstract button)
     {
         Hide();

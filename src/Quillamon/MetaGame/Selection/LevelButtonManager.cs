@@ -55,7 +55,7 @@ public sealed class LevelButtonManager : ButtonManager, OnBack
     {
         Hide();
         MenuController.Instance.Show();
-        previous.Show();
+        ((ChapterButtonManager)previous).ShowAt(currentChapterButton);
     }
 
     public void OnBack() => ToHome();

@@ -30,6 +30,7 @@ public sealed class DailySpin : Panel
     public bool isSpinReady;
 
     private WheelSpin? spin;
+    private Routine? windUp;
     private float currentMusicVol;
     private int lastBlock = -1;
     private int spinCount;
@@ -67,6 +68,8 @@ public sealed class DailySpin : Panel
     {
         if (IsOpen)
             SoundManager.Instance.ChangeVolumn(currentMusicVol);
+        if (windUp is not null || spin is not null)
+            Settle();
         base.Back();
     }
 
@@ -86,9 +89,9 @@ public sealed class DailySpin : Panel
         spinBtn.Interactable = false;
         spinCount++;
         SoundManager.Instance.PlaySFX(SFX.spinactive, 0.5f);
-        After(WindUpSeconds, () =>
+        windUp = After(WindUpSeconds, () =>
         {
-            spin = new WheelSpin(Rng.Rules.Range(1f, 3f), Rng.Rules.Range(0.85f, 1.1f));
+            StartTurning();
             SoundManager.Instance.PlaySFX(SFX.spinmusic, 0.8f);
         });
     }
@@ -123,12 +126,12 @@ public sealed class DailySpin : Panel
     public bool IsReady(DateTime now) => isSpinReady = now.Date != PrefInfo.GetLastSpinTime().Date;
 
     /// <summary>Turns the wheel to an angle and bends the flapper to match.</summary>
-    public void TurnTo(float degrees)
+    public void TurnTo(float degrees, bool isHeard = true)
     {
         wheelTransform.LocalRotation = degrees;
         var overPeg = (wheelTransform.LocalRotation / SegmentDegrees - Block) / PegShare;
         handle.LocalRotation = overPeg < 1 ? -FlapperDegrees * Ease.Arch(overPeg) : 0;
-        if (Block != lastBlock)
+        if (Block != lastBlock && isHeard)
             SoundManager.Instance.PlaySFX(SFX.spin, 0.1f);
         lastBlock = Block;
     }
@@ -141,6 +144,26 @@ public sealed class DailySpin : Panel
         TurnTo(wheelTransform.LocalRotation + spin.Velocity);
         if (spin.HasStopped)
             OnSpinSucceed();
+    }
+
+    private void StartTurning()
+    {
+        windUp = null;
+        spin = new WheelSpin(Rng.Rules.Range(1f, 3f), Rng.Rules.Range(0.85f, 1.1f));
+    }
+
+    /// <summary>A wheel that is shut while it turns comes to rest at once where it would have, and pays, so no spin is lost.</summary>
+    private void Settle()
+    {
+        windUp?.Stop();
+        if (windUp is not null)
+            StartTurning();
+        while (!spin!.HasStopped)
+        {
+            spin.Advance(Time.RealDelta);
+            TurnTo(wheelTransform.LocalRotation + spin.Velocity, isHeard: false);
+        }
+        OnSpinSucceed();
     }
 
     private void Caption(string keyWhileSpinsLeft) =>
