@@ -11,7 +11,11 @@ public class GraphicsHost : Xna.Game
     private const int Decoration = 48;
 
     /// <summary>Runs before the window is made, which happens as soon as the base constructor runs.</summary>
-    static GraphicsHost() => Sdl.NameProgram("Quillamon");
+    static GraphicsHost()
+    {
+        Sdl.NameProgram("Quillamon");
+        NativeHeap.KeepLargeBlocksApart();
+    }
 
     /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
     public GraphicsHost(bool waitsForScreen = true)
