@@ -75,9 +75,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         }
 
         // Plain colour goes on the texture in hand, or on a blank one.
-        var next = state with { Page = state.Page ?? (runCount > 0 && runs[runCount - 1].State.Page!.White is not null
-            ? runs[runCount - 1].State.Page
-            : blank) };
+        var inHand = runCount > 0 ? runs[runCount - 1].State.Page : null;
+        var next = state with { Page = state.Page ?? (inHand?.White is null ? blank : inHand) };
         if (runCount == runs.Count)
             runs.Add(new Run());
         runs[runCount].State = next;
