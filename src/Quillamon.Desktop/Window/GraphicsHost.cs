@@ -11,11 +11,7 @@ public class GraphicsHost : Xna.Game
     private const int Decoration = 48;
 
     /// <summary>Runs before the window is made, which happens as soon as the base constructor runs.</summary>
-    static GraphicsHost()
-    {
-        Sdl.NameProgram("Quillamon");
-        NativeHeap.KeepLargeBlocksApart();
-    }
+    static GraphicsHost() => Sdl.NameProgram("Quillamon");
 
     /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
     public GraphicsHost(bool waitsForScreen = true)
