@@ -103,6 +103,14 @@ public sealed class GpuRenderer : IDisposable
         return Samplers[repeats];
     }
 
+    private static Rect Bounds(ReadOnlySpan<Vertex> corners)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        return new Rect(min, max);
+    }
+
     private static bool IsWide(ReadOnlySpan<Vertex> corners) =>
         corners is [var first, _, var opposite, _] && Vector2.Distance(first.Position, opposite.Position) > View.Width;
 
@@ -127,7 +135,8 @@ public sealed class GpuRenderer : IDisposable
         Vector2 uvCorner, uvSize;
         if (command.Sprite is null)
         {
-            (uvCorner, uvSize) = (batch.UsePlain(clip, IsWide(corners)), Vector2.Zero);
+            batch.UsePlain(clip, IsWide(corners));
+            (uvCorner, uvSize) = (Vector2.Zero, Vector2.Zero);
         }
         else
         {
@@ -137,7 +146,9 @@ public sealed class GpuRenderer : IDisposable
             (uvCorner, uvSize) = (region.UvCorner, region.UvSize);
         }
 
-        var added = batch.Add(triangles, first, corners.Length);
+        var added = batch.Add(triangles, first, corners.Length, Bounds(corners).Transformed(toPixels), out var white);
+        if (command.Sprite is null)
+            uvCorner = white;
         for (var i = 0; i < corners.Length; i++)
             added[i] = Corner(Vector2.Transform(corners[i].Position, toPixels), uvCorner + corners[i].Uv * uvSize, corners[i].Color);
     }
@@ -152,12 +163,11 @@ public sealed class GpuRenderer : IDisposable
         if (Math.Abs(placement.M11 - 1) < 1e-3f && placement.M12 == 0)
             placement.Translation = Vector2.Round(placement.Translation);
         batch.Use(region.Page, SamplerState.LinearClamp, clip);
-        var added = batch.Add(Quad, 0, 4);
+        Span<Vector2> pixels = stackalloc Vector2[4];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = Vector2.Transform(region.Corner + new Vector2(i % 2, i / 2) * region.Size, placement);
+        var added = batch.Add(Quad, 0, 4, Rect.Around(pixels), out _);
         for (var i = 0; i < added.Length; i++)
-        {
-            var along = new Vector2(i % 2, i / 2);
-            var pixel = Vector2.Transform(region.Corner + along * region.Size, placement);
-            added[i] = Corner(pixel, region.UvCorner + along * region.UvSize, command.TextTint);
-        }
+            added[i] = Corner(pixels[i], region.UvCorner + new Vector2(i % 2, i / 2) * region.UvSize, command.TextTint);
     }
 }

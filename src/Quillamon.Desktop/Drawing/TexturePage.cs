@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Quillamon.Desktop.Drawing;
@@ -57,17 +58,20 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
 
         var (top, _, left) = shelves[index];
         shelves[index] = shelves[index] with { Filled = left + paddedWidth };
-        Texture.SetData(0, new(left, top, paddedWidth, paddedHeight), Padded(raster), 0, paddedWidth * paddedHeight);
+        var padded = Padded(raster);
+        Texture.SetData(0, new(left, top, paddedWidth, paddedHeight), padded, 0, paddedWidth * paddedHeight);
+        ArrayPool<uint>.Shared.Return(padded);
         return RegionOf(raster, left + 1, top + 1, scale);
     }
 
     public void Dispose() => Texture.Dispose();
 
     /// <summary>The outermost pixels are repeated all round, so that filtering never reaches a neighbour.</summary>
+    /// <returns>A buffer from the shared pool, which is to be given back; a new one each time would be large garbage.</returns>
     private static uint[] Padded(Raster raster)
     {
         var stride = raster.Width + 2;
-        var padded = new uint[stride * (raster.Height + 2)];
+        var padded = ArrayPool<uint>.Shared.Rent(stride * (raster.Height + 2));
         for (var y = 0; y < raster.Height + 2; y++)
         {
             var source = raster.Pixels.Slice(Math.Clamp(y - 1, 0, raster.Height - 1) * raster.Width, raster.Width);

@@ -4,12 +4,16 @@ namespace Quillamon.Desktop.Drawing;
 
 /// <summary>
 /// Finds rasters a place on the GPU: in an atlas, or on a page of their own. The two have separate budgets, so that the
-/// backdrops of worlds left behind are given up before an atlas, whose many pictures take long to make again.
+/// backdrops of worlds left behind are given up before an atlas, whose many pictures take long to make again. A page of
+/// its own is given up too once it has been out of sight for a while, so that a world left behind holds no memory.
 /// </summary>
 internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atlasBytes, long singleBytes) : IDisposable
 {
-    private readonly PageSet atlases = new(atlasBytes);
-    private readonly PageSet singles = new(singleBytes);
+    /// <summary>Ten seconds: longer than one world takes to fade into the next.</summary>
+    private const long SingleSightFrames = 600;
+
+    private readonly PageSet atlases = new(atlasBytes, long.MaxValue);
+    private readonly PageSet singles = new(singleBytes, SingleSightFrames);
 
     public long Frame { get; private set; }
 
@@ -44,8 +48,11 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
             page.Dispose();
     }
 
-    /// <summary>Pages that share a budget in bytes. Over it, those that have been out of sight longest are given up.</summary>
-    private sealed class PageSet(long budget)
+    /// <summary>
+    /// Pages that share a budget in bytes. Over it, those that have been out of sight longest are given up, and so is
+    /// any that has been out of sight for <paramref name="sightFrames"/>.
+    /// </summary>
+    private sealed class PageSet(long budget, long sightFrames)
     {
         private long bytes;
 
@@ -65,13 +72,24 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
         public int Trim(long frame)
         {
             var count = Pages.Count;
-            while (bytes > budget && Pages.MinBy(page => page.LastDrawn) is { } oldest && oldest.LastDrawn < frame)
+            while (Oldest() is { } oldest && oldest.LastDrawn < frame && (bytes > budget || frame - oldest.LastDrawn > sightFrames))
             {
                 Pages.Remove(oldest);
                 bytes -= oldest.Bytes;
                 oldest.Dispose();
             }
             return count - Pages.Count;
+        }
+
+        private TexturePage? Oldest()
+        {
+            TexturePage? oldest = null;
+            foreach (var page in Pages)
+            {
+                if (oldest is null || page.LastDrawn < oldest.LastDrawn)
+                    oldest = page;
+            }
+            return oldest;
         }
     }
 }

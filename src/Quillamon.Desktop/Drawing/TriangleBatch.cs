@@ -2,73 +2,59 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Quillamon.Desktop.Drawing;
 
-/// <summary>Gathers triangles, in pixels, and hands them to the GPU whenever the texture, its wrapping or the clip changes.</summary>
+/// <summary>
+/// Gathers a frame's triangles, in pixels, into runs that each share a texture, its wrapping, the clip and the blending,
+/// and hands every run to the GPU in one call at the end. Software GL pays dearly for each change of state, so a piece
+/// joins an earlier run with its state whenever nothing drawn since then overlaps it: the picture is the same.
+/// </summary>
 internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
+    /// <summary>How many runs back a piece may move. Further back, the overlap tests would cost more than they save.</summary>
+    private const int Reach = 24;
+
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly TexturePage blank = TexturePage.Atlas(device, 16);
-    private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4096];
-    private int[] indices = new int[8192];
-    private int vertexCount;
-    private int indexCount;
-    private TexturePage? page;
-    private SamplerState? sampler;
-    private Rect clip;
-    private bool isOpaque;
+    private readonly List<Run> runs = [];
+    private int runCount;
+    private State state;
 
     public void Begin()
+    {
+        for (var i = 0; i < runCount; i++)
+            runs[i].Clear();
+        runCount = 0;
+    }
+
+    /// <summary>Chooses the state of the triangles that follow.</summary>
+    public void Use(TexturePage page, SamplerState sampler, Rect clip, bool isOpaque = false) =>
+        state = new State(page, sampler, clip, isOpaque);
+
+    /// <summary>The triangles that follow are plain colour, and may join any atlas, which has a white spot.</summary>
+    /// <param name="isWide">Over a wide area, doing without filtering is worth a run of its own.</param>
+    public void UsePlain(Rect clip, bool isWide) =>
+        state = new State(null, isWide ? SamplerState.PointClamp : SamplerState.LinearClamp, clip, IsOpaque: false);
+
+    /// <summary>Adds triangles, whose corners the caller then fills in.</summary>
+    /// <param name="firstCorner">The number by which <paramref name="triangles"/> knows the first corner.</param>
+    /// <param name="bounds">Where the triangles lie, in pixels.</param>
+    /// <param name="white">For plain colour, the texture coordinates of white on the run's texture.</param>
+    public Span<VertexPositionColorTexture> Add(ReadOnlySpan<int> triangles, int firstCorner, int cornerCount, Rect bounds,
+        out Vector2 white)
+    {
+        var run = RunFor(bounds);
+        white = run.State.Page!.White ?? default;
+        return run.Add(triangles, firstCorner, cornerCount, bounds);
+    }
+
+    /// <summary>Draws every run, in order.</summary>
+    public void Flush()
     {
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         effect.CurrentTechnique.Passes[0].Apply();
-        page = null;
-    }
-
-    public void Use(TexturePage nextPage, SamplerState nextSampler, Rect nextClip, bool nextIsOpaque = false)
-    {
-        if (nextPage == page && nextSampler == sampler && nextClip == clip && nextIsOpaque == isOpaque)
-            return;
-        Flush();
-        (page, sampler, clip, isOpaque) = (nextPage, nextSampler, nextClip, nextIsOpaque);
-    }
-
-    /// <returns>The texture coordinates of plain white.</returns>
-    /// <param name="isWide">Over a wide area, doing without filtering is worth a batch of its own.</param>
-    public Vector2 UsePlain(Rect nextClip, bool isWide)
-    {
-        var atlas = page?.White is null ? blank : page;
-        Use(atlas, isWide ? SamplerState.PointClamp : SamplerState.LinearClamp, nextClip);
-        return atlas.White!.Value;
-    }
-
-    /// <summary>Adds triangles, whose corners the caller then fills in.</summary>
-    /// <param name="firstCorner">The number by which <paramref name="triangles"/> knows the first corner.</param>
-    public Span<VertexPositionColorTexture> Add(ReadOnlySpan<int> triangles, int firstCorner, int cornerCount)
-    {
-        if (vertexCount + cornerCount > vertices.Length)
-            Array.Resize(ref vertices, 2 * (vertexCount + cornerCount));
-        if (indexCount + triangles.Length > indices.Length)
-            Array.Resize(ref indices, 2 * (indexCount + triangles.Length));
-        foreach (var index in triangles)
-            indices[indexCount++] = index - firstCorner + vertexCount;
-        vertexCount += cornerCount;
-        return vertices.AsSpan(vertexCount - cornerCount, cornerCount);
-    }
-
-    public void Flush()
-    {
-        if (indexCount == 0)
-            return;
-
-        // Creating a texture binds it without the device knowing, so an unchanged one must be bound afresh too.
-        device.Textures[0] = null;
-        device.Textures[0] = page!.Texture;
-        device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-        device.SamplerStates[0] = sampler;
-        device.ScissorRectangle = new((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Size.X, (int)clip.Size.Y);
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
-        (vertexCount, indexCount) = (0, 0);
+        for (var i = 0; i < runCount; i++)
+            runs[i].Draw(device);
     }
 
     public void Dispose()
@@ -76,5 +62,84 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         effect.Dispose();
         clipped.Dispose();
         blank.Dispose();
+    }
+
+    private Run RunFor(Rect bounds)
+    {
+        for (var i = runCount - 1; i >= Math.Max(0, runCount - Reach); i--)
+        {
+            if (runs[i].Suits(state))
+                return runs[i];
+            if (runs[i].Overlaps(bounds))
+                break;
+        }
+
+        // Plain colour goes on the texture in hand, or on a blank one.
+        var inHand = runCount > 0 ? runs[runCount - 1].State.Page : null;
+        var next = state with { Page = state.Page ?? (inHand?.White is null ? blank : inHand) };
+        if (runCount == runs.Count)
+            runs.Add(new Run());
+        runs[runCount].State = next;
+        return runs[runCount++];
+    }
+
+    /// <param name="Page">None for plain colour, which can go on any page with a white spot.</param>
+    private readonly record struct State(TexturePage? Page, SamplerState Sampler, Rect Clip, bool IsOpaque);
+
+    private sealed class Run
+    {
+        private readonly List<Rect> pieces = [];
+        private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[256];
+        private int[] indices = new int[512];
+        private int vertexCount;
+        private int indexCount;
+
+        public State State { get; set; }
+
+        public bool Suits(State wanted) =>
+            (wanted.Page == State.Page || (wanted.Page is null && State.Page!.White is not null))
+            && wanted.Sampler == State.Sampler && wanted.Clip == State.Clip && wanted.IsOpaque == State.IsOpaque;
+
+        public bool Overlaps(Rect bounds)
+        {
+            foreach (var piece in pieces)
+            {
+                if (piece.Min.X <= bounds.Max.X && bounds.Min.X <= piece.Max.X && piece.Min.Y <= bounds.Max.Y
+                    && bounds.Min.Y <= piece.Max.Y)
+                    return true;
+            }
+            return false;
+        }
+
+        public Span<VertexPositionColorTexture> Add(ReadOnlySpan<int> triangles, int firstCorner, int cornerCount, Rect bounds)
+        {
+            pieces.Add(bounds);
+            if (vertexCount + cornerCount > vertices.Length)
+                Array.Resize(ref vertices, 2 * (vertexCount + cornerCount));
+            if (indexCount + triangles.Length > indices.Length)
+                Array.Resize(ref indices, 2 * (indexCount + triangles.Length));
+            foreach (var index in triangles)
+                indices[indexCount++] = index - firstCorner + vertexCount;
+            vertexCount += cornerCount;
+            return vertices.AsSpan(vertexCount - cornerCount, cornerCount);
+        }
+
+        public void Draw(GraphicsDevice device)
+        {
+            // Creating a texture binds it without the device knowing, so an unchanged one must be bound afresh too.
+            device.Textures[0] = null;
+            device.Textures[0] = State.Page!.Texture;
+            device.BlendState = State.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            device.SamplerStates[0] = State.Sampler;
+            var clip = State.Clip;
+            device.ScissorRectangle = new((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Size.X, (int)clip.Size.Y);
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
+        }
+
+        public void Clear()
+        {
+            pieces.Clear();
+            (vertexCount, indexCount) = (0, 0);
+        }
     }
 }
