@@ -9,7 +9,7 @@ public static class Icons
     public const string Star = "ui/star";
     public const string EmptyStar = "ui/star_empty";
     public const string Hint = "ui/hint";
-    public const string Skip = "ui/skip";
+    public const string Skips = "ui/skip";
     public const string Gift = "ui/gift";
     public const string Video = "ui/video";
     public const string Lock = "ui/lock";

@@ -14,7 +14,7 @@ public static class HelpScreens
             Localised("Stuck_Body", lines: 2),
             Row(
                 Offer("Hint", "ui/hint_big", Icons.Hint, panel.ShowHint, out panel.hintIcon, out panel.watchVideoIcon_Hint),
-                Offer("Skip", "ui/skip_big", Icons.Skip, panel.Skip, out panel.skipIcon, out panel.watchVideoIcon_Skip)));
+                Offer("Skip", "ui/skip_big", Icons.Skips, panel.Skip, out panel.skipIcon, out panel.watchVideoIcon_Skip)));
 
     private static Node VideoOffer(string what, Panel panel, string picture, Action accept, Action decline) =>
         Popup($"{what}Panel", panel,
