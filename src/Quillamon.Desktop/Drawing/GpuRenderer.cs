@@ -15,7 +15,13 @@ public sealed class GpuRenderer : IDisposable
     private const long LargeTextBudget = 2 << 20;
 
     /// <summary>
-    /// By whether a tile repeats across (1) and down (2). An edge that does not repeat must not show the opposite one.
+    /// A repeating picture that spans more tiles than this is drawn from a texture of its own, which the GPU repeats,
+    /// rather than cut into as many pieces.
+    /// </summary>
+    private const int MostTilesCut = 64;
+
+    /// <summary>
+    /// By the directions in which a texture of its own repeats. An edge that does not repeat must not show the opposite one.
     /// </summary>
     private static readonly SamplerState[] Samplers =
     [
@@ -29,6 +35,7 @@ public sealed class GpuRenderer : IDisposable
 
     private readonly Worker? worker;
     private readonly TriangleBatch batch;
+    private readonly TileCutter cutter = new();
     private readonly TexturePool artPool;
     private readonly RasterCache<Sprite> art;
     private readonly RasterCache<TextBlock> texts;
@@ -94,13 +101,17 @@ public sealed class GpuRenderer : IDisposable
     private static VertexPositionColorTexture Corner(Vector2 pixel, Vector2 uv, uint color) =>
         new(new(pixel.X, pixel.Y, 0), new(color), uv);
 
-    private static SamplerState TileSampler(ReadOnlySpan<Vertex> corners)
+    /// <summary>The directions in which the corners' texture coordinates go beyond one tile.</summary>
+    private static Tiling Repeats(ReadOnlySpan<Vertex> corners)
     {
         const float Reach = 0.501f;
-        var repeats = 0;
+        var repeats = Tiling.None;
         foreach (var corner in corners)
-            repeats |= (Math.Abs(corner.Uv.X - 0.5f) > Reach ? 1 : 0) | (Math.Abs(corner.Uv.Y - 0.5f) > Reach ? 2 : 0);
-        return Samplers[repeats];
+        {
+            repeats |= (Math.Abs(corner.Uv.X - 0.5f) > Reach ? Tiling.Across : Tiling.None)
+                | (Math.Abs(corner.Uv.Y - 0.5f) > Reach ? Tiling.Down : Tiling.None);
+        }
+        return repeats;
     }
 
     private static Rect Bounds(ReadOnlySpan<Vertex> corners)
@@ -132,6 +143,7 @@ public sealed class GpuRenderer : IDisposable
             (first, last) = (Math.Min(first, index), Math.Max(last, index));
         var corners = list.Vertices[first..(last + 1)];
 
+        var bounds = Bounds(corners).Transformed(toPixels);
         Vector2 uvCorner, uvSize;
         if (command.Sprite is null)
         {
@@ -140,15 +152,37 @@ public sealed class GpuRenderer : IDisposable
         }
         else
         {
-            var region = art.Get(command.Sprite, command.Zoom, command.IsTiled);
-            var sampler = command.IsTiled ? TileSampler(corners) : SamplerState.LinearClamp;
+            var repeats = command.IsTiled ? Repeats(corners) : Tiling.None;
+            var tiling = repeats != Tiling.None && TileCutter.TilesSpanned(corners, repeats) > MostTilesCut ? Tiling.Alone : repeats;
+            var region = art.Get(command.Sprite, command.Zoom, tiling);
+            if (repeats != Tiling.None && region.Page.White is not null)
+            {
+                DrawCut(region, repeats, corners, triangles, first, clip, bounds);
+                return;
+            }
+            var sampler = repeats == Tiling.None ? SamplerState.LinearClamp : Samplers[(int)repeats];
             batch.Use(region.Page, sampler, clip, region.Page.IsOpaque && AreOpaque(corners));
             (uvCorner, uvSize) = (region.UvCorner, region.UvSize);
         }
 
-        var added = batch.Add(triangles, first, corners.Length, Bounds(corners).Transformed(toPixels), out var white);
+        var added = batch.Add(triangles, first, corners.Length, bounds, out var white);
         if (command.Sprite is null)
             uvCorner = white;
+        Fill(added, corners, uvCorner, uvSize);
+    }
+
+    /// <summary>A repeating picture from an atlas, in pieces that each show one tile.</summary>
+    private void DrawCut(Region region, Tiling repeats, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, int first,
+        Rect clip, Rect bounds)
+    {
+        cutter.Cut(corners, triangles, first, repeats);
+        batch.Use(region.Page, SamplerState.LinearClamp, clip);
+        var added = batch.Add(cutter.Triangles, 0, cutter.Corners.Length, bounds, out _);
+        Fill(added, cutter.Corners, region.UvCorner, region.UvSize);
+    }
+
+    private void Fill(Span<VertexPositionColorTexture> added, ReadOnlySpan<Vertex> corners, Vector2 uvCorner, Vector2 uvSize)
+    {
         for (var i = 0; i < corners.Length; i++)
             added[i] = Corner(Vector2.Transform(corners[i].Position, toPixels), uvCorner + corners[i].Uv * uvSize, corners[i].Color);
     }

@@ -16,37 +16,37 @@ internal sealed class RasterCache<T>(TexturePool pool, float scale, Func<T, floa
     private const int SettleFrames = 3;
     private const int UploadsPerFrame = 16;
 
-    private readonly Dictionary<(T Picture, bool IsTiled), Slot[]> pictures = [];
-    private readonly ConcurrentQueue<(T Picture, bool IsTiled, int Level, Raster Raster)> finished = new();
+    private readonly Dictionary<(T Picture, Tiling Tiling), Slot[]> pictures = [];
+    private readonly ConcurrentQueue<(T Picture, Tiling Tiling, int Level, Raster Raster)> finished = new();
 
-    public Region Get(T picture, float zoom, bool isTiled = false)
+    public Region Get(T picture, float zoom, Tiling tiling = Tiling.None)
     {
-        var slots = SlotsOf(picture, isTiled);
+        var slots = SlotsOf(picture, tiling);
         var level = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(Math.Max(zoom, 1e-3f)) - 0.3f), SmallestLevel, LargestLevel);
         var region = slots[level - SmallestLevel].Live;
         if (region is null && worker is not null)
         {
-            Want(ref slots[level - SmallestLevel], picture, isTiled, level);
+            Want(ref slots[level - SmallestLevel], picture, tiling, level);
 
             // What first appears small is usually about to grow to its own size.
             region = Nearest(slots, level - SmallestLevel);
             level = Math.Max(level, 0);
         }
-        region ??= Store(picture, isTiled, level, rasterise(picture, ScaleOf(level)));
+        region ??= Store(picture, tiling, level, rasterise(picture, ScaleOf(level)));
         region.Page.LastDrawn = pool.Frame;
         return region;
     }
 
     /// <summary>Makes a picture's raster ahead of need, on the calling thread, which may be any.</summary>
-    public void Prepare(T picture, bool isTiled = false, int level = 0) =>
-        finished.Enqueue((picture, isTiled, level, rasterise(picture, ScaleOf(level))));
+    public void Prepare(T picture, Tiling tiling = Tiling.None, int level = 0) =>
+        finished.Enqueue((picture, tiling, level, rasterise(picture, ScaleOf(level))));
 
     public void BeginFrame()
     {
         for (var i = 0; i < UploadsPerFrame && finished.TryDequeue(out var done); i++)
         {
-            if (SlotsOf(done.Picture, done.IsTiled)[done.Level - SmallestLevel].Live is null)
-                Store(done.Picture, done.IsTiled, done.Level, done.Raster);
+            if (SlotsOf(done.Picture, done.Tiling)[done.Level - SmallestLevel].Live is null)
+                Store(done.Picture, done.Tiling, done.Level, done.Raster);
         }
     }
 
@@ -78,30 +78,30 @@ internal sealed class RasterCache<T>(TexturePool pool, float scale, Func<T, floa
         return null;
     }
 
-    private void Want(ref Slot slot, T picture, bool isTiled, int level)
+    private void Want(ref Slot slot, T picture, Tiling tiling, int level)
     {
         if (slot.LastWanted == pool.Frame)
             return;
         slot.FramesWanted = slot.LastWanted == pool.Frame - 1 ? slot.FramesWanted + 1 : 1;
         slot.LastWanted = pool.Frame;
         if (slot.FramesWanted == SettleFrames)
-            Order(picture, isTiled, level);
+            Order(picture, tiling, level);
     }
 
-    private void Order(T picture, bool isTiled, int level) => worker?.Post(() => Prepare(picture, isTiled, level), isUrgent: true);
+    private void Order(T picture, Tiling tiling, int level) => worker?.Post(() => Prepare(picture, tiling, level), isUrgent: true);
 
-    private Region Store(T picture, bool isTiled, int level, Raster raster)
+    private Region Store(T picture, Tiling tiling, int level, Raster raster)
     {
-        var region = pool.Add(raster, ScaleOf(level), isTiled);
+        var region = pool.Add(raster, ScaleOf(level), tiling);
         raster.Recycle();
-        SlotsOf(picture, isTiled)[level - SmallestLevel] = new Slot { Region = region };
+        SlotsOf(picture, tiling)[level - SmallestLevel] = new Slot { Region = region };
         return region;
     }
 
-    private Slot[] SlotsOf(T picture, bool isTiled)
+    private Slot[] SlotsOf(T picture, Tiling tiling)
     {
-        if (!pictures.TryGetValue((picture, isTiled), out var slots))
-            pictures[(picture, isTiled)] = slots = new Slot[LargestLevel - SmallestLevel + 1];
+        if (!pictures.TryGetValue((picture, tiling), out var slots))
+            pictures[(picture, tiling)] = slots = new Slot[LargestLevel - SmallestLevel + 1];
         return slots;
     }
 

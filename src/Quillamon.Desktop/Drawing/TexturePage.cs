@@ -41,7 +41,8 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
         return RegionOf(raster, 0, 0, scale);
     }
 
-    public Region? TryPack(Raster raster, float scale)
+    /// <param name="tiling">The directions in which the raster repeats, whose far edges are therefore its neighbours.</param>
+    public Region? TryPack(Raster raster, float scale, Tiling tiling = Tiling.None)
     {
         var (paddedWidth, paddedHeight) = (raster.Width + 2, raster.Height + 2);
         var shelfHeight = (paddedHeight + ShelfStep - 1) / ShelfStep * ShelfStep;
@@ -58,7 +59,7 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
 
         var (top, _, left) = shelves[index];
         shelves[index] = shelves[index] with { Filled = left + paddedWidth };
-        var padded = Padded(raster);
+        var padded = Padded(raster, tiling);
         Texture.SetData(0, new(left, top, paddedWidth, paddedHeight), padded, 0, paddedWidth * paddedHeight);
         ArrayPool<uint>.Shared.Return(padded);
         return RegionOf(raster, left + 1, top + 1, scale);
@@ -66,18 +67,23 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
 
     public void Dispose() => Texture.Dispose();
 
-    /// <summary>The outermost pixels are repeated all round, so that filtering never reaches a neighbour.</summary>
+    /// <summary>
+    /// A border of one pixel all round, so that filtering never reaches a neighbour on the page: the outermost pixels
+    /// repeated, or in a direction in which the raster repeats, those of the opposite edge.
+    /// </summary>
     /// <returns>A buffer from the shared pool, which is to be given back; a new one each time would be large garbage.</returns>
-    private static uint[] Padded(Raster raster)
+    private static uint[] Padded(Raster raster, Tiling tiling)
     {
-        var stride = raster.Width + 2;
-        var padded = ArrayPool<uint>.Shared.Rent(stride * (raster.Height + 2));
-        for (var y = 0; y < raster.Height + 2; y++)
+        var (width, height, stride) = (raster.Width, raster.Height, raster.Width + 2);
+        var padded = ArrayPool<uint>.Shared.Rent(stride * (height + 2));
+        var wrapsAcross = tiling.HasFlag(Tiling.Across);
+        for (var y = 0; y < height + 2; y++)
         {
-            var source = raster.Pixels.Slice(Math.Clamp(y - 1, 0, raster.Height - 1) * raster.Width, raster.Width);
+            var sourceRow = tiling.HasFlag(Tiling.Down) ? (y - 1 + height) % height : Math.Clamp(y - 1, 0, height - 1);
+            var source = raster.Pixels.Slice(sourceRow * width, width);
             var row = padded.AsSpan(y * stride, stride);
             source.CopyTo(row[1..]);
-            (row[0], row[^1]) = (source[0], source[^1]);
+            (row[0], row[^1]) = wrapsAcross ? (source[^1], source[0]) : (source[0], source[^1]);
         }
         return padded;
     }

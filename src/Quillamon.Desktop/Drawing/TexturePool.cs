@@ -21,17 +21,19 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
 
     public bool SuitsAtlas(Vector2 size) => size.X <= atlasSide * 0.6f && size.Y <= atlasSide * 0.25f;
 
-    /// <param name="isAlone">Only a raster with a texture of its own can be tiled.</param>
-    public Region Add(Raster raster, float scale, bool isAlone)
+    /// <param name="tiling">
+    /// A raster that repeats goes on an atlas as well, if it fits, and is then drawn in pieces that each show one tile.
+    /// </param>
+    public Region Add(Raster raster, float scale, Tiling tiling)
     {
-        if (isAlone || !SuitsAtlas(new Vector2(raster.Width, raster.Height)))
+        if (tiling == Tiling.Alone || !SuitsAtlas(new Vector2(raster.Width, raster.Height)))
             return singles.Keep(new TexturePage(device, raster.Width, raster.Height), Frame).Fill(raster, scale);
         foreach (var page in atlases.Pages)
         {
-            if (page.TryPack(raster, scale) is { } region)
+            if (page.TryPack(raster, scale, tiling) is { } region)
                 return region;
         }
-        return atlases.Keep(TexturePage.Atlas(device, atlasSide), Frame).TryPack(raster, scale)!;
+        return atlases.Keep(TexturePage.Atlas(device, atlasSide), Frame).TryPack(raster, scale, tiling)!;
     }
 
     /// <returns>Whether any page was given up.</returns>
