@@ -38,6 +38,7 @@ public sealed class GpuRenderer : IDisposable
     private readonly TileCutter cutter = new();
     private readonly TexturePool artPool;
     private readonly RasterCache<Sprite> art;
+    private readonly NibCache nibs;
     private readonly RasterCache<TextBlock> texts;
     private Matrix3x2 toPixels;
     private volatile bool isDisposed;
@@ -51,6 +52,7 @@ public sealed class GpuRenderer : IDisposable
         batch = new TriangleBatch(device);
         artPool = new TexturePool(device, atlasSide, (long)(ArtAtlasBudget * room), (long)(LargeArtBudget * room));
         art = new RasterCache<Sprite>(artPool, scale, SvgRasteriser.Rasterise, worker);
+        nibs = new NibCache(artPool);
         var textPool = new TexturePool(device, atlasSide, (long)(TextAtlasBudget * room), (long)(LargeTextBudget * room));
         texts = new RasterCache<TextBlock>(textPool, scale, TextRasteriser.Rasterise, worker);
     }
@@ -154,7 +156,9 @@ public sealed class GpuRenderer : IDisposable
         {
             var repeats = command.IsTiled ? Repeats(corners) : Tiling.None;
             var tiling = repeats != Tiling.None && TileCutter.TilesSpanned(corners, repeats) > MostTilesCut ? Tiling.Alone : repeats;
-            var region = art.Get(command.Sprite, command.Zoom, tiling);
+            var region = command.Sprite == LineDrawing.Nib
+                ? nibs.Get(command.Zoom * LineDrawing.Nib.Bounds.Size.X * Scale, batch.PageInHand)
+                : art.Get(command.Sprite, command.Zoom, tiling);
             if (repeats != Tiling.None && region.Page.White is not null)
             {
                 DrawCut(region, repeats, corners, triangles, first, clip, bounds);

@@ -19,6 +19,9 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private int runCount;
     private State state;
 
+    /// <summary>The texture of the last run, which the next triangles join if they can.</summary>
+    public TexturePage? PageInHand => runCount > 0 ? runs[runCount - 1].State.Page : null;
+
     public void Begin()
     {
         for (var i = 0; i < runCount; i++)
@@ -75,8 +78,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         }
 
         // Plain colour goes on the texture in hand, or on a blank one.
-        var inHand = runCount > 0 ? runs[runCount - 1].State.Page : null;
-        var next = state with { Page = state.Page ?? (inHand?.White is null ? blank : inHand) };
+        var next = state with { Page = state.Page ?? (PageInHand?.White is null ? blank : PageInHand) };
         if (runCount == runs.Count)
             runs.Add(new Run());
         runs[runCount].State = next;

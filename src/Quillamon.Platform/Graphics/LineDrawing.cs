@@ -3,11 +3,17 @@ namespace Quillamon.Platform.Graphics;
 /// <summary>Draws lines. Plain ones fade out over one screen pixel, so they are smooth without multisampling.</summary>
 public static class LineDrawing
 {
-    /// <summary>The widest angle, in radians, that one straight piece of a round join covers.</summary>
-    private const float ArcStep = 0.6f;
+    /// <summary>Screen pixels from the rim of the <see cref="Nib"/> to where it is opaque.</summary>
+    public const float NibFade = 1.5f;
 
     // Below this cosine of half the turn, a mitre would spike, and the corner is rounded instead.
     private const float GentleTurn = 0.94f;
+
+    /// <summary>
+    /// The round tip that plain lines are drawn with, which the host rasterises itself: a white disc that fills its
+    /// bounds, opaque to <see cref="NibFade"/> screen pixels inside its rim and fading to nothing over the next pixel.
+    /// </summary>
+    public static Sprite Nib { get; } = new("nib", Rect.Centred(new Vector2(16)));
 
     extension(DrawList list)
     {
@@ -77,30 +83,32 @@ public static class LineDrawing
         return true;
     }
 
+    /// <summary>
+    /// Lays a line down with the nib: a band along each piece, which takes the nib's profile through its middle, and
+    /// round joins and ends cut from the nib's rim. The soft edge is the host's, so a corner costs two triangles.
+    /// </summary>
     private readonly struct Pen
     {
+        private static readonly float HalfDiagonal = MathF.Sqrt(0.5f);
+
         private readonly DrawList list;
-        private readonly float inner;
-        private readonly float outer;
+
+        /// <summary>From the middle of the line to the nib's rim.</summary>
+        private readonly float reach;
+
         private readonly uint solid;
 
         public Pen(DrawList list, float width, Color color)
         {
             var pixel = 1 / Math.Max(list.Magnification * list.ScreenPixelsPerUnit, 1e-3f);
             this.list = list;
-            inner = Math.Max(width - pixel, 0) / 2;
-            outer = inner + pixel;
+            reach = Math.Max(width - pixel, 0) / 2 + NibFade * pixel;
             solid = list.Pack(color.WithAlpha(color.A * Math.Min(width / pixel, 1)));
-            list.Use(null);
+            list.Use(Nib, 2 * reach / (Nib.Bounds.Size.X * list.ArtPixel));
         }
 
-        public void Band(Vector2 from, Vector2 fromSide, Vector2 to, Vector2 toSide)
-        {
-            var start = CrossSection(from, fromSide);
-            var end = CrossSection(to, toSide);
-            for (var i = 0; i < 3; i++)
-                list.AddQuad(start + i, start + i + 1, end + i + 1, end + i);
-        }
+        public void Band(Vector2 from, Vector2 fromSide, Vector2 to, Vector2 toSide) =>
+            list.AddQuad(Across(from, fromSide, 0), Across(from, fromSide, 1), Across(to, toSide, 1), Across(to, toSide, 0));
 
         /// <summary>Fills the gap on the outside of a corner, given the normals before and after it.</summary>
         public void Join(Vector2 corner, Vector2 before, Vector2 after)
@@ -109,30 +117,41 @@ public static class LineDrawing
             Fan(corner, turn > 0 ? -before : before, turn);
         }
 
+        /// <summary>
+        /// The nib's rim around a point, in steps of at most a right angle: each is two triangles that hold the arc
+        /// between the step's ends and the point where the tangents there meet.
+        /// </summary>
+        /// <param name="spoke">A unit vector.</param>
         /// <param name="sweep">In radians, anticlockwise from <paramref name="spoke"/>.</param>
         public void Fan(Vector2 centre, Vector2 spoke, float sweep)
         {
-            var steps = (int)MathF.Ceiling(Math.Abs(sweep) / ArcStep);
-            var rotation = Matrix3x2.CreateRotation(sweep / Math.Max(steps, 1));
-            var hub = list.AddVertex(centre, default, solid);
-            for (var i = 0; i <= steps; i++, spoke = Vector2.Transform(spoke, rotation))
+            var steps = Math.Max((int)MathF.Ceiling(Math.Abs(sweep) / (MathF.PI / 2) - 1e-3f), 1);
+            var half = sweep / steps / 2;
+            var (toMiddle, toEnd) = (Matrix3x2.CreateRotation(half), Matrix3x2.CreateRotation(2 * half));
+            for (var i = 0; i < steps; i++)
             {
-                var rim = list.AddVertex(centre + spoke * inner, default, solid);
-                list.AddVertex(centre + spoke * outer, default, 0);
-                if (i == 0)
-                    continue;
-                list.AddTriangle(hub, rim - 2, rim);
-                list.AddQuad(rim - 2, rim - 1, rim + 1, rim);
+                var (middle, end) = (Vector2.Transform(spoke, toMiddle), Vector2.Transform(spoke, toEnd));
+                var (hub, tip) = (OnNib(centre, Vector2.Zero, middle), OnNib(centre, middle / MathF.Cos(half), middle));
+                list.AddTriangle(hub, OnNib(centre, spoke, middle), tip);
+                list.AddTriangle(hub, tip, OnNib(centre, end, middle));
+                spoke = end;
             }
         }
 
-        private int CrossSection(Vector2 point, Vector2 side)
+        /// <param name="along">0 on the side that <paramref name="side"/> points to, 1 on the other.</param>
+        private int Across(Vector2 point, Vector2 side, float along) =>
+            list.AddVertex(point + side * (reach * (1 - 2 * along)), new Vector2(0.5f, along), solid);
+
+        /// <summary>
+        /// A point near <paramref name="centre"/>, <paramref name="offset"/> in reaches, on the nib. Being round, the nib
+        /// may be turned for each step of a fan, so that the step's middle runs to a corner of the nib's square, and its
+        /// tip stays on the nib.
+        /// </summary>
+        private int OnNib(Vector2 centre, Vector2 offset, Vector2 middle)
         {
-            var first = list.AddVertex(point + side * outer, default, 0);
-            list.AddVertex(point + side * inner, default, solid);
-            list.AddVertex(point - side * inner, default, solid);
-            list.AddVertex(point - side * outer, default, 0);
-            return first;
+            var (along, aside) = (Vector2.Dot(offset, middle), Vector2.Dot(offset, middle.Perpendicular()));
+            var uv = new Vector2(0.5f) + new Vector2(along - aside, along + aside) * (HalfDiagonal / 2);
+            return list.AddVertex(centre + offset * reach, uv, solid);
         }
     }
 }
