@@ -8,6 +8,12 @@ public sealed class GpuRenderer : IDisposable
 {
     private const long ArtAtlasBudget = 32 << 20;
 
+    /// <summary>
+    /// Large, so that most of what a screen shows lies on one or two atlases: software GL pays for each change of
+    /// texture, and a picture joins the draw call in hand only if it lies on the same atlas.
+    /// </summary>
+    private const int ArtAtlasSide = 2048;
+
     /// <summary>Room for the tiles and two backdrops, as when one world fades into the next.</summary>
     private const long LargeArtBudget = 10 << 20;
 
@@ -48,12 +54,12 @@ public sealed class GpuRenderer : IDisposable
     {
         this.worker = worker;
         Scale = scale;
-        var (atlasSide, room) = (scale > 1.4f ? 2048 : 1024, Math.Max(1, scale * scale));
+        var (textSide, room) = (scale > 1.4f ? 2048 : 1024, Math.Max(1, scale * scale));
         batch = new TriangleBatch(device);
-        artPool = new TexturePool(device, atlasSide, (long)(ArtAtlasBudget * room), (long)(LargeArtBudget * room));
+        artPool = new TexturePool(device, ArtAtlasSide, (long)(ArtAtlasBudget * room), (long)(LargeArtBudget * room));
         art = new RasterCache<Sprite>(artPool, scale, SvgRasteriser.Rasterise, worker);
         nibs = new NibCache(artPool);
-        var textPool = new TexturePool(device, atlasSide, (long)(TextAtlasBudget * room), (long)(LargeTextBudget * room));
+        var textPool = new TexturePool(device, textSide, (long)(TextAtlasBudget * room), (long)(LargeTextBudget * room));
         texts = new RasterCache<TextBlock>(textPool, scale, TextRasteriser.Rasterise, worker);
     }
 

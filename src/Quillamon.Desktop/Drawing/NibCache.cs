@@ -18,7 +18,7 @@ internal sealed class NibCache(TexturePool pool)
     /// </summary>
     private const float Detail = 4;
 
-    /// <summary>The most texels across, with the border, that an atlas shelf holds. A wider line has a softer rim.</summary>
+    /// <summary>The most texels across, with the border, which any atlas has a shelf for. A wider line has a softer rim.</summary>
     private const int Largest = 256;
 
     private readonly Dictionary<(TexturePage Page, int Size), Region> onPages = [];
