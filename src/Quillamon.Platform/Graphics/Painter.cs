@@ -5,12 +5,21 @@ internal sealed class Painter
 {
     private readonly List<Layer> layers = [];
 
+    /// <summary>Each layer's order above its place in the tree, which sort much faster than the layers themselves.</summary>
+    private long[] keys = [];
+
     public void Paint(Node root, DrawList list, Matrix3x2 worldToView)
     {
         Collect(root, worldToView, list.Opacity);
-        layers.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
-        foreach (var layer in layers)
+        if (keys.Length < layers.Count)
+            keys = new long[Math.Max(layers.Count, 2 * keys.Length)];
+        var sorted = keys.AsSpan(0, layers.Count);
+        for (var i = 0; i < sorted.Length; i++)
+            sorted[i] = ((long)layers[i].Order << 32) | (uint)i;
+        sorted.Sort();
+        foreach (var key in sorted)
         {
+            var layer = layers[(int)(uint)key];
             if (layer.Source is Renderer renderer)
             {
                 list.ArtPixel = 1 / View.ArtPixelsPerUnit;
@@ -67,18 +76,18 @@ internal sealed class Painter
         var opacity = parentOpacity * node.Opacity;
         if (node.Find<Canvas>() is { } canvas)
         {
-            layers.Add(new Layer(canvas.Order, layers.Count, canvas, transform, opacity));
+            layers.Add(new Layer(canvas.Order, canvas, transform, opacity));
             return;
         }
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Renderer { Enabled: true } renderer)
-                layers.Add(new Layer(renderer.Order, layers.Count, renderer, transform, opacity));
+                layers.Add(new Layer(renderer.Order, renderer, transform, opacity));
         }
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], transform, opacity);
     }
 
     /// <summary>A world renderer or a whole canvas.</summary>
-    private readonly record struct Layer(int Order, int Sequence, Component Source, Matrix3x2 Transform, float Opacity);
+    private readonly record struct Layer(int Order, Component Source, Matrix3x2 Transform, float Opacity);
 }
