@@ -24,6 +24,9 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
 
     public long LastDrawn { get; set; }
 
+    /// <summary>With a tenth of its height left unshelved, an atlas takes little more.</summary>
+    public bool IsNearlyFull => shelves.Sum(shelf => shelf.Height) > 0.9f * height;
+
     public long Bytes => (long)width * height * sizeof(uint);
 
     public static TexturePage Atlas(GraphicsDevice device, int side)

@@ -14,10 +14,15 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
 
     private readonly PageSet atlases = new(atlasBytes, long.MaxValue);
     private readonly PageSet singles = new(singleBytes, SingleSightFrames);
+    private volatile bool areAtlasesFull;
 
     public long Frame { get; private set; }
 
-    public bool AreAtlasesFull => atlases.IsFull;
+    /// <summary>
+    /// Whether the atlases have reached their budget and have little room left, so that pictures got ready ahead of
+    /// need would push out others. It may be read on any thread.
+    /// </summary>
+    public bool AreAtlasesFull => areAtlasesFull;
 
     public bool SuitsAtlas(Vector2 size) => size.X <= atlasSide * 0.6f && size.Y <= atlasSide * 0.25f;
 
@@ -28,12 +33,15 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
     {
         if (tiling == Tiling.Alone || !SuitsAtlas(new Vector2(raster.Width, raster.Height)))
             return singles.Keep(new TexturePage(device, raster.Width, raster.Height), Frame).Fill(raster, scale);
+        Region? packed = null;
         foreach (var page in atlases.Pages)
         {
-            if (page.TryPack(raster, scale, tiling) is { } region)
-                return region;
+            if ((packed = page.TryPack(raster, scale, tiling)) is not null)
+                break;
         }
-        return atlases.Keep(TexturePage.Atlas(device, atlasSide), Frame).TryPack(raster, scale, tiling)!;
+        packed ??= atlases.Keep(TexturePage.Atlas(device, atlasSide), Frame).TryPack(raster, scale, tiling)!;
+        NoteFullness();
+        return packed;
     }
 
     /// <returns>Whether any page was given up.</returns>
@@ -41,8 +49,12 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
     {
         var givenUp = atlases.Trim(Frame) + singles.Trim(Frame);
         Frame++;
+        if (givenUp > 0)
+            NoteFullness();
         return givenUp > 0;
     }
+
+    private void NoteFullness() => areAtlasesFull = atlases.IsFull && atlases.Pages.TrueForAll(page => page.IsNearlyFull);
 
     public void Dispose()
     {

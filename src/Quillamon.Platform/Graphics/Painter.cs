@@ -12,7 +12,7 @@ internal sealed class Painter
     {
         Collect(root, worldToView, list.Opacity);
         if (keys.Length < layers.Count)
-            keys = new long[Math.Max(layers.Count, 2 * keys.Length)];
+            keys = new long[layers.Capacity];
         var sorted = keys.AsSpan(0, layers.Count);
         for (var i = 0; i < sorted.Length; i++)
             sorted[i] = ((long)layers[i].Order << 32) | (uint)i;
