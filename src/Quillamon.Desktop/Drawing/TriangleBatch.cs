@@ -91,6 +91,10 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private sealed class Run
     {
         private readonly List<Rect> pieces = [];
+
+        /// <summary>Around all the pieces, so that most tests need not look at each.</summary>
+        private Rect extent;
+
         private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[256];
         private int[] indices = new int[512];
         private int vertexCount;
@@ -104,10 +108,11 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
         public bool Overlaps(Rect bounds)
         {
+            if (!Touch(extent, bounds))
+                return false;
             foreach (var piece in pieces)
             {
-                if (piece.Min.X <= bounds.Max.X && bounds.Min.X <= piece.Max.X && piece.Min.Y <= bounds.Max.Y
-                    && bounds.Min.Y <= piece.Max.Y)
+                if (Touch(piece, bounds))
                     return true;
             }
             return false;
@@ -115,6 +120,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
         public Span<VertexPositionColorTexture> Add(ReadOnlySpan<int> triangles, int firstCorner, int cornerCount, Rect bounds)
         {
+            extent = pieces.Count == 0 ? bounds : new Rect(Vector2.Min(extent.Min, bounds.Min), Vector2.Max(extent.Max, bounds.Max));
             pieces.Add(bounds);
             if (vertexCount + cornerCount > vertices.Length)
                 Array.Resize(ref vertices, 2 * (vertexCount + cornerCount));
@@ -137,6 +143,10 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             device.ScissorRectangle = new((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Size.X, (int)clip.Size.Y);
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
         }
+
+        /// <summary>Whether two rectangles overlap or meet: pieces that only meet may still share a pixel.</summary>
+        private static bool Touch(Rect a, Rect b) =>
+            a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
 
         public void Clear()
         {
