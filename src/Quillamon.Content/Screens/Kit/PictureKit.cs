@@ -36,7 +36,8 @@ public static class PictureKit
 
     /// <summary>Slowly turning rays of light, to put behind a prize. They take no room in a layout.</summary>
     public static Node Sunburst(float size, Color color) =>
-        Group("Rays", Picture("ui/rays", size).Tinted(color).Looping(24, (rays, t) => rays.LocalRotation = -360 * t));
+        Group("Rays", new Node("Sunburst").With(new SunburstRenderer { Radius = size / 2, Color = color })
+            .Looping(24, (rays, t) => rays.LocalRotation = -360 * t));
 
     /// <summary>A picture in front of golden rays: the centrepiece of a popup.</summary>
     public static Node Showpiece(Node picture) =>
