@@ -11,7 +11,11 @@ public class GraphicsHost : Xna.Game
     private const int Decoration = 48;
 
     /// <summary>Runs before the window is made, which happens as soon as the base constructor runs.</summary>
-    static GraphicsHost() => Sdl.NameProgram("Quillamon");
+    static GraphicsHost()
+    {
+        Sdl.NameProgram("Quillamon");
+        SystemMemory.GiveBackLargeBlocks();
+    }
 
     /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
     public GraphicsHost(bool waitsForScreen = true)
@@ -38,6 +42,34 @@ public class GraphicsHost : Xna.Game
         {
             throw new StartException("Quillamon needs OpenGL 2.1 or newer, and this system's graphics driver does not offer it.",
                 error);
+        }
+    }
+
+    /// <summary>
+    /// Gives the window the size of the back buffer, as running the game does, for drawing without running it. Until
+    /// then it has the platform's first size, and a frame drawn for the back buffer would be partly cut off.
+    /// </summary>
+    /// <exception cref="StartException">The window kept another size.</exception>
+    public void FitWindow()
+    {
+        var (width, height) = (GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        Sdl.SDL_SetWindowSize(Window.Handle, width, height);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (DrawableSize != (width, height))
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(2))
+                throw new StartException($"The window stayed {DrawableSize.Width} x {DrawableSize.Height} pixels, not {width} x {height}.");
+            Sdl.SDL_PumpEvents();
+            Thread.Sleep(5);
+        }
+    }
+
+    private (int Width, int Height) DrawableSize
+    {
+        get
+        {
+            Sdl.SDL_GL_GetDrawableSize(Window.Handle, out var width, out var height);
+            return (width, height);
         }
     }
 }

@@ -55,6 +55,15 @@ internal static partial class Sdl
     }
 
     [LibraryImport(Library)]
+    public static partial void SDL_PumpEvents();
+
+    [LibraryImport(Library)]
+    public static partial void SDL_SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_GL_GetDrawableSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library)]
     public static partial void SDL_AddEventWatch(EventWatch watch, nint context);
 
     [LibraryImport(Library)]

@@ -22,6 +22,7 @@ internal sealed class WindowBench(GraphicsDevice device, Presenter presenter, Ga
         using var log = new LogFile(Microsoft.Extensions.Logging.LogLevel.Warning);
         using var worker = new Worker("Rasteriser", log);
         using var host = DeviceProbe.Quietly(() => new GraphicsHost(waitsForScreen: false));
+        host.FitWindow();
         using var presenter = new Presenter(host.GraphicsDevice, Framing.Design, worker);
         using var game = GameDriver.Start(new DriverOptions { IsWatched = true, Prepare = () => SavePresets.ReachLevel(levels[^1]) });
         var bench = new WindowBench(host.GraphicsDevice, presenter, game, report);
