@@ -37,11 +37,18 @@ public sealed class GpuRenderer : IDisposable
         SamplerState.LinearWrap,
     ];
 
+    /// <summary>
+    /// In pixels. Software GL fills plain colour about three times as fast without a texture, which over this much
+    /// makes up for a draw call of its own.
+    /// </summary>
+    private const float LargePlainArea = 128 * 128;
+
     private static readonly int[] Quad = [0, 1, 2, 2, 1, 3];
 
     private readonly Worker? worker;
     private readonly TriangleBatch batch;
     private readonly TileCutter cutter = new();
+    private readonly CoverCutter coverCutter = new();
     private readonly TexturePool artPool;
     private readonly RasterCache<Sprite> art;
     private readonly NibCache nibs;
@@ -57,7 +64,7 @@ public sealed class GpuRenderer : IDisposable
         var (textSide, room) = (scale > 1.4f ? 2048 : 1024, Math.Max(1, scale * scale));
         batch = new TriangleBatch(device);
         artPool = new TexturePool(device, ArtAtlasSide, (long)(ArtAtlasBudget * room), (long)(LargeArtBudget * room));
-        art = new RasterCache<Sprite>(artPool, scale, SvgRasteriser.Rasterise, worker);
+        art = new RasterCache<Sprite>(artPool, scale, RasteriseArt, worker);
         nibs = new NibCache(artPool);
         var textPool = new TexturePool(device, textSide, (long)(TextAtlasBudget * room), (long)(LargeTextBudget * room));
         texts = new RasterCache<TextBlock>(textPool, scale, TextRasteriser.Rasterise, worker);
@@ -106,6 +113,12 @@ public sealed class GpuRenderer : IDisposable
         texts.Dispose();
     }
 
+    private static Raster RasteriseArt(Sprite sprite, float scale)
+    {
+        var raster = SvgRasteriser.Rasterise(sprite, scale);
+        return raster with { Cover = Cover.Of(raster) };
+    }
+
     private static VertexPositionColorTexture Corner(Vector2 pixel, Vector2 uv, uint color) =>
         new(new(pixel.X, pixel.Y, 0), new(color), uv);
 
@@ -130,8 +143,18 @@ public sealed class GpuRenderer : IDisposable
         return new Rect(min, max);
     }
 
-    private static bool IsWide(ReadOnlySpan<Vertex> corners) =>
-        corners is [var first, _, var opposite, _] && Vector2.Distance(first.Position, opposite.Position) > View.Width;
+    /// <summary>Whether plain triangles cover enough of the screen to be worth a run without a texture.</summary>
+    private bool IsLarge(ReadOnlySpan<int> triangles, ReadOnlySpan<Vertex> corners, int first)
+    {
+        var area = 0f;
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (corners[triangles[i] - first].Position, corners[triangles[i + 1] - first].Position,
+                corners[triangles[i + 2] - first].Position);
+            area += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X)) / 2;
+        }
+        return area * MathF.Abs(toPixels.GetDeterminant()) >= LargePlainArea;
+    }
 
     private static bool AreOpaque(ReadOnlySpan<Vertex> corners)
     {
@@ -152,10 +175,11 @@ public sealed class GpuRenderer : IDisposable
         var corners = list.Vertices[first..(last + 1)];
 
         var bounds = Bounds(corners).Transformed(toPixels);
+        var shift = Vector2.Zero;
         Vector2 uvCorner, uvSize;
         if (command.Sprite is null)
         {
-            batch.UsePlain(clip, IsWide(corners));
+            batch.UsePlain(clip, IsLarge(triangles, corners, first));
             (uvCorner, uvSize) = (Vector2.Zero, Vector2.Zero);
         }
         else
@@ -170,15 +194,52 @@ public sealed class GpuRenderer : IDisposable
                 DrawCut(region, repeats, corners, triangles, first, clip, bounds);
                 return;
             }
+            if (repeats == Tiling.None && region.Cover is { } cover && coverCutter.Cut(corners, triangles, first, cover))
+            {
+                DrawCovered(region, clip, bounds);
+                return;
+            }
             var sampler = repeats == Tiling.None ? SamplerState.LinearClamp : Samplers[(int)repeats];
-            batch.Use(region.Page, sampler, clip, region.Page.IsOpaque && AreOpaque(corners));
+            var isOpaque = region.Page.IsOpaque && AreOpaque(corners);
+            if (isOpaque && repeats == Tiling.None && IsAtOwnSize(corners, region, out var whole))
+                (sampler, shift, bounds) = (SamplerState.PointClamp, whole, new Rect(bounds.Min + whole, bounds.Max + whole));
+            batch.Use(region.Page, sampler, clip, isOpaque);
             (uvCorner, uvSize) = (region.UvCorner, region.UvSize);
         }
 
         var added = batch.Add(triangles, first, corners.Length, bounds, out var white);
         if (command.Sprite is null)
             uvCorner = white;
-        Fill(added, corners, uvCorner, uvSize);
+        Fill(added, corners, uvCorner, uvSize, shift);
+    }
+
+    /// <summary>
+    /// Whether a quad shows its picture upright, pixel for pixel. A backdrop does, at a shift of part of a pixel; put on
+    /// whole pixels, it then needs no filtering, which software GL pays for at every pixel of the screen.
+    /// </summary>
+    /// <param name="shift">In pixels, onto whole pixels.</param>
+    private bool IsAtOwnSize(ReadOnlySpan<Vertex> corners, Region region, out Vector2 shift)
+    {
+        const float Tolerance = 1e-3f;
+        shift = default;
+        if (corners.Length != 4)
+            return false;
+        Span<Vector2> placed = stackalloc Vector2[4];
+        for (var i = 0; i < 4; i++)
+            placed[i] = Vector2.Transform(corners[i].Position, toPixels);
+        var (pixels, uvs) = (Rect.Around(placed), Rect.Around([corners[0].Uv, corners[1].Uv, corners[2].Uv, corners[3].Uv]));
+        foreach (var point in placed)
+        {
+            var isOnCorner = (MathF.Abs(point.X - pixels.Min.X) < Tolerance || MathF.Abs(point.X - pixels.Max.X) < Tolerance)
+                && (MathF.Abs(point.Y - pixels.Min.Y) < Tolerance || MathF.Abs(point.Y - pixels.Max.Y) < Tolerance);
+            if (!isOnCorner)
+                return false;
+        }
+        var size = uvs.Size * region.Size;
+        if (Vector2.Distance(pixels.Size, size) > Tolerance)
+            return false;
+        shift = Vector2.Round(pixels.Min) - pixels.Min;
+        return true;
     }
 
     /// <summary>A repeating picture from an atlas, in pieces that each show one tile.</summary>
@@ -191,10 +252,22 @@ public sealed class GpuRenderer : IDisposable
         Fill(added, cutter.Corners, region.UvCorner, region.UvSize);
     }
 
-    private void Fill(Span<VertexPositionColorTexture> added, ReadOnlySpan<Vertex> corners, Vector2 uvCorner, Vector2 uvSize)
+    /// <summary>A mostly empty picture, over only the parts of it that show anything.</summary>
+    private void DrawCovered(Region region, Rect clip, Rect bounds)
+    {
+        batch.Use(region.Page, SamplerState.LinearClamp, clip);
+        var added = batch.Add(coverCutter.Triangles, 0, coverCutter.Corners.Length, bounds, out _);
+        Fill(added, coverCutter.Corners, region.UvCorner, region.UvSize);
+    }
+
+    private void Fill(Span<VertexPositionColorTexture> added, ReadOnlySpan<Vertex> corners, Vector2 uvCorner, Vector2 uvSize,
+        Vector2 shift = default)
     {
         for (var i = 0; i < corners.Length; i++)
-            added[i] = Corner(Vector2.Transform(corners[i].Position, toPixels), uvCorner + corners[i].Uv * uvSize, corners[i].Color);
+        {
+            added[i] = Corner(Vector2.Transform(corners[i].Position, toPixels) + shift, uvCorner + corners[i].Uv * uvSize,
+                corners[i].Color);
+        }
     }
 
     private void DrawText(in DrawCommand command, Rect clip)

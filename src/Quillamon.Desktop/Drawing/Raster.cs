@@ -14,6 +14,9 @@ public sealed record Raster(uint[] Buffer, int Width, int Height)
     /// <summary>For a text, the place of its top left pixel from the centre of its box, in pixels, y down.</summary>
     public Vector2 Corner { get; init; }
 
+    /// <summary>Where it shows anything, if that is worth drawing alone: see <see cref="Drawing.Cover"/>.</summary>
+    public Rect[]? Cover { get; init; }
+
     public Span<uint> Pixels => Buffer.AsSpan(0, Width * Height);
 
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -4,7 +4,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Quillamon.Desktop.Drawing;
 
 /// <summary>Where a raster lies on a page, in texture coordinates.</summary>
-internal sealed record Region(TexturePage Page, Vector2 UvCorner, Vector2 UvSize, Vector2 Corner, Vector2 Size, float Scale);
+internal sealed record Region(TexturePage Page, Vector2 UvCorner, Vector2 UvSize, Vector2 Corner, Vector2 Size, float Scale)
+{
+    /// <inheritdoc cref="Raster.Cover"/>
+    public Rect[]? Cover { get; init; }
+}
 
 /// <summary>One texture: a single raster, or an atlas that is filled shelf by shelf.</summary>
 internal sealed class TexturePage(GraphicsDevice device, int width, int height) : IDisposable
@@ -94,6 +98,6 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
     private Region RegionOf(Raster raster, int left, int top, float scale)
     {
         var (pageSize, size) = (new Vector2(width, height), new Vector2(raster.Width, raster.Height));
-        return new Region(this, new Vector2(left, top) / pageSize, size / pageSize, raster.Corner, size, scale);
+        return new Region(this, new Vector2(left, top) / pageSize, size / pageSize, raster.Corner, size, scale) { Cover = raster.Cover };
     }
 }

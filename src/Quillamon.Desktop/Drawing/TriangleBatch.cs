@@ -13,6 +13,10 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private const int Reach = 24;
 
     private readonly SpriteEffect effect = new(device);
+
+    /// <summary>For large areas of plain colour, which software GL then fills without reading a texture at every pixel.</summary>
+    private readonly BasicEffect plainEffect = new(device) { VertexColorEnabled = true, TextureEnabled = false };
+
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly TexturePage blank = TexturePage.Atlas(device, 16);
     private readonly List<Run> runs = [];
@@ -34,9 +38,9 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         state = new State(page, sampler, clip, isOpaque);
 
     /// <summary>The triangles that follow are plain colour, and may join any atlas, which has a white spot.</summary>
-    /// <param name="isWide">Over a wide area, doing without filtering is worth a run of its own.</param>
-    public void UsePlain(Rect clip, bool isWide) =>
-        state = new State(null, isWide ? SamplerState.PointClamp : SamplerState.LinearClamp, clip, IsOpaque: false);
+    /// <param name="isLarge">Over a large area, doing without a texture is worth a run of its own.</param>
+    public void UsePlain(Rect clip, bool isLarge) =>
+        state = new State(null, SamplerState.PointClamp, clip, IsOpaque: false, IsBare: isLarge);
 
     /// <summary>Adds triangles, whose corners the caller then fills in.</summary>
     /// <param name="firstCorner">The number by which <paramref name="triangles"/> knows the first corner.</param>
@@ -46,7 +50,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         out Vector2 white)
     {
         var run = RunFor(bounds);
-        white = run.State.Page!.White ?? default;
+        white = run.State.Page?.White ?? default;
         return run.Add(triangles, firstCorner, cornerCount, bounds);
     }
 
@@ -55,14 +59,23 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     {
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
-        effect.CurrentTechnique.Passes[0].Apply();
+        var viewport = device.Viewport;
+        plainEffect.Projection = Microsoft.Xna.Framework.Matrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, -1);
+        bool? wasBare = null;
         for (var i = 0; i < runCount; i++)
+        {
+            var isBare = runs[i].State.IsBare;
+            if (isBare != wasBare)
+                (isBare ? plainEffect.CurrentTechnique : effect.CurrentTechnique).Passes[0].Apply();
+            wasBare = isBare;
             runs[i].Draw(device);
+        }
     }
 
     public void Dispose()
     {
         effect.Dispose();
+        plainEffect.Dispose();
         clipped.Dispose();
         blank.Dispose();
     }
@@ -77,8 +90,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
                 break;
         }
 
-        // Plain colour goes on the texture in hand, or on a blank one.
-        var next = state with { Page = state.Page ?? (PageInHand?.White is null ? blank : PageInHand) };
+        // Plain colour goes on the texture in hand, or on a blank one, unless it needs none.
+        var next = state.IsBare ? state : state with { Page = state.Page ?? (PageInHand?.White is null ? blank : PageInHand) };
         if (runCount == runs.Count)
             runs.Add(new Run());
         runs[runCount].State = next;
@@ -86,7 +99,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <param name="Page">None for plain colour, which can go on any page with a white spot.</param>
-    private readonly record struct State(TexturePage? Page, SamplerState Sampler, Rect Clip, bool IsOpaque);
+    /// <param name="IsBare">Plain colour drawn without a texture.</param>
+    private readonly record struct State(TexturePage? Page, SamplerState Sampler, Rect Clip, bool IsOpaque, bool IsBare = false);
 
     private sealed class Run
     {
@@ -103,8 +117,9 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         public State State { get; set; }
 
         public bool Suits(State wanted) =>
-            (wanted.Page == State.Page || (wanted.Page is null && State.Page!.White is not null))
-            && wanted.Sampler == State.Sampler && wanted.Clip == State.Clip && wanted.IsOpaque == State.IsOpaque;
+            (wanted.Page == State.Page || (wanted.Page is null && !wanted.IsBare && State.Page?.White is not null))
+            && wanted.Sampler == State.Sampler && wanted.Clip == State.Clip && wanted.IsOpaque == State.IsOpaque
+            && wanted.IsBare == State.IsBare;
 
         public bool Overlaps(Rect bounds)
         {
@@ -136,7 +151,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         {
             // Creating a texture binds it without the device knowing, so an unchanged one must be bound afresh too.
             device.Textures[0] = null;
-            device.Textures[0] = State.Page!.Texture;
+            device.Textures[0] = State.Page?.Texture;
             device.BlendState = State.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.SamplerStates[0] = State.Sampler;
             var clip = State.Clip;

@@ -50,9 +50,10 @@ public sealed record BlockObject : ShapedObject
             .With(body, new PolygonCollider { Points = outline }, new Sliceable(), block, grain);
         foreach (var pattern in new[] { MaterialPattern(), ColourKey.Pattern(Colour) }.OfType<Sprite>())
             node.Add(new PolygonRenderer { Points = outline, Tile = pattern, Order = Depth.Blocks });
-        if (!Cuttable)
-            node.With(Steelwork.Band(outline, Depth.Blocks), Steelwork.Rivets(outline, Depth.Blocks));
-        return node.With(Steelwork.InkEdge(outline, Depth.Blocks));
+        // A steel band has an ink edge of its own, over the band.
+        return Cuttable
+            ? node.With(Steelwork.InkEdge(outline, Depth.Blocks))
+            : node.With(Steelwork.Band(outline, Depth.Blocks), Steelwork.Rivets(outline, Depth.Blocks));
     }
 
     private static float LongestEdgeAngle(Vector2[] outline) =>
