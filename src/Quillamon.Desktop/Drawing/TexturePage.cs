@@ -28,8 +28,8 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
 
     public long LastDrawn { get; set; }
 
-    /// <summary>With a tenth of its height left unshelved, an atlas takes little more.</summary>
-    public bool IsNearlyFull => shelves.Sum(shelf => shelf.Height) > 0.9f * height;
+    /// <summary>The share of an atlas's height that has been shelved.</summary>
+    public float Filled => shelves.Sum(shelf => shelf.Height) / (float)height;
 
     public long Bytes => (long)width * height * sizeof(uint);
 

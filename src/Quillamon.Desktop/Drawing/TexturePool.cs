@@ -12,6 +12,12 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
     /// <summary>Ten seconds: longer than one world takes to fade into the next.</summary>
     private const long SingleSightFrames = 600;
 
+    /// <summary>
+    /// How full the atlases may be made ahead of need. The rest holds what is first seen later: a picture at another size,
+    /// or one that repeats. Were it filled, a level with a few such pictures would take another atlas.
+    /// </summary>
+    private const float KeptFilled = 0.75f;
+
     private readonly PageSet atlases = new(atlasBytes, long.MaxValue);
     private readonly PageSet singles = new(singleBytes, SingleSightFrames);
     private volatile bool areAtlasesFull;
@@ -19,8 +25,8 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
     public long Frame { get; private set; }
 
     /// <summary>
-    /// Whether the atlases have reached their budget and have little room left, so that pictures got ready ahead of
-    /// need would push out others. It may be read on any thread.
+    /// Whether the atlases have reached their budget and have only the room left that pictures first seen later need,
+    /// so that pictures got ready ahead of need would push out others or take a page more. It may be read on any thread.
     /// </summary>
     public bool AreAtlasesFull => areAtlasesFull;
 
@@ -54,7 +60,7 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
         return givenUp > 0;
     }
 
-    private void NoteFullness() => areAtlasesFull = atlases.IsFull && atlases.Pages.TrueForAll(page => page.IsNearlyFull);
+    private void NoteFullness() => areAtlasesFull = atlases.IsFull && atlases.Pages.Average(page => page.Filled) > KeptFilled;
 
     public void Dispose()
     {
@@ -64,10 +70,14 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
 
     /// <summary>
     /// Pages that share a budget in bytes. Over it, those that have been out of sight longest are given up, and so is
-    /// any that has been out of sight for <paramref name="sightFrames"/>.
+    /// any that has been out of sight for <paramref name="sightFrames"/>. A page seen a moment ago stays over budget:
+    /// what a scene shows now and then, such as the frames of an animation, would otherwise be made again each time.
     /// </summary>
     private sealed class PageSet(long budget, long sightFrames)
     {
+        /// <summary>Half a second.</summary>
+        private const long MomentFrames = 30;
+
         private long bytes;
 
         public List<TexturePage> Pages { get; } = [];
@@ -86,7 +96,8 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
         public int Trim(long frame)
         {
             var count = Pages.Count;
-            while (Oldest() is { } oldest && oldest.LastDrawn < frame && (bytes > budget || frame - oldest.LastDrawn > sightFrames))
+            while (Oldest() is { } oldest && frame - oldest.LastDrawn > Math.Min(MomentFrames, sightFrames)
+                && (bytes > budget || frame - oldest.LastDrawn > sightFrames))
             {
                 Pages.Remove(oldest);
                 bytes -= oldest.Bytes;
