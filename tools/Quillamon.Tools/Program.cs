@@ -8,6 +8,7 @@ var root = new RootCommand("Quillamon's developer tools.")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     WindowCheckCommand.Create(),
+    LayerCheckCommand.Create(),
     SoundsCommand.Create(),
     EffectsCommand.Create(),
     LevelsCommand.Create(),

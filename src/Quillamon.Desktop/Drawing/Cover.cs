@@ -27,8 +27,7 @@ public static class Cover
         var (width, height) = (raster.Width, raster.Height);
         if (width < 4 * Cell || height < 4 * Cell)
             return null;
-        var (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
-        var shown = new bool[rows, columns];
+        var grid = new CoverGrid(width, height, Cell);
         var pixels = raster.Pixels;
         for (var y = 0; y < height; y++)
         {
@@ -42,12 +41,12 @@ public static class Cover
                 for (var cy = Math.Max(y - 1, 0) / Cell; cy <= Math.Min(y + 1, height - 1) / Cell; cy++)
                 {
                     for (var cx = Math.Max(x - 1, 0) / Cell; cx <= Math.Min(x + 1, width - 1) / Cell; cx++)
-                        shown[cy, cx] = true;
+                        grid.Shown[cy, cx] = true;
                 }
             }
         }
 
-        var rectangles = Merge(shown, columns, rows);
+        var rectangles = grid.Rectangles();
         var whole = (float)width * height;
         var saved = whole - rectangles.Sum(cells => Area(cells, width, height));
         if (saved < LeastSaving * whole || saved <= PixelsPerRectangle * (rectangles.Count - 1f))
@@ -61,22 +60,53 @@ public static class Cover
 
     private static float Area(Rect cells, int width, int height) =>
         (Math.Min(cells.Max.X * Cell, width) - cells.Min.X * Cell) * (Math.Min(cells.Max.Y * Cell, height) - cells.Min.Y * Cell);
+}
+
+/// <summary>A picture's area in square cells, each marked where anything shows.</summary>
+public sealed class CoverGrid(int width, int height, int cell)
+{
+    public int Columns { get; } = (width + cell - 1) / cell;
+
+    public int Rows { get; } = (height + cell - 1) / cell;
+
+    public bool[,] Shown { get; } = new bool[(height + cell - 1) / cell, (width + cell - 1) / cell];
+
+    public void Clear() => Array.Clear(Shown);
+
+    /// <summary>Marks the cells that a triangle, in pixels, reaches into.</summary>
+    public void Mark(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        var (left, top) = (Math.Max(0, (int)MathF.Floor(min.X / cell)), Math.Max(0, (int)MathF.Floor(min.Y / cell)));
+        var (right, bottom) = (Math.Min(Columns - 1, (int)MathF.Floor(max.X / cell)), Math.Min(Rows - 1, (int)MathF.Floor(max.Y / cell)));
+        var turn = Cross(b - a, c - a);
+        if (turn == 0)
+            return;
+        for (var y = top; y <= bottom; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                if (!Shown[y, x] && Reaches(a, b, c, turn, new Vector2(x, y) * cell))
+                    Shown[y, x] = true;
+            }
+        }
+    }
 
     /// <summary>Runs of shown cells along each row, and a run that recurs in the next row grows down into it.</summary>
     /// <returns>Rectangles in cells.</returns>
-    private static List<Rect> Merge(bool[,] shown, int columns, int rows)
+    public List<Rect> Rectangles()
     {
         var done = new List<Rect>();
         var open = new List<Rect>();
-        for (var y = 0; y <= rows; y++)
+        for (var y = 0; y <= Rows; y++)
         {
             var runs = new List<(int From, int To)>();
-            for (var x = 0; y < rows && x < columns; x++)
+            for (var x = 0; y < Rows && x < Columns; x++)
             {
-                if (!shown[y, x])
+                if (!Shown[y, x])
                     continue;
                 var from = x;
-                while (x < columns && shown[y, x])
+                while (x < Columns && Shown[y, x])
                     x++;
                 runs.Add((from, x));
             }
@@ -97,5 +127,24 @@ public static class Cover
             open = next;
         }
         return done;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>Whether a triangle reaches into the cell at this corner: no edge of it has the whole cell outside.</summary>
+    private bool Reaches(Vector2 a, Vector2 b, Vector2 c, float turn, Vector2 corner)
+    {
+        ReadOnlySpan<Vector2> cellCorners = [corner, corner + new Vector2(cell, 0), corner + new Vector2(0, cell), corner + new Vector2(cell)];
+        return !IsOutside(a, b, turn, cellCorners) && !IsOutside(b, c, turn, cellCorners) && !IsOutside(c, a, turn, cellCorners);
+    }
+
+    private static bool IsOutside(Vector2 from, Vector2 to, float turn, ReadOnlySpan<Vector2> points)
+    {
+        foreach (var point in points)
+        {
+            if (Cross(to - from, point - from) * turn >= 0)
+                return false;
+        }
+        return true;
     }
 }

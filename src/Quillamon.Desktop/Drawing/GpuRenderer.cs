@@ -9,10 +9,10 @@ public sealed class GpuRenderer : IDisposable
     private const long ArtAtlasBudget = 32 << 20;
 
     /// <summary>
-    /// Large, so that most of what a screen shows lies on one or two atlases: software GL pays for each change of
-    /// texture, and a picture joins the draw call in hand only if it lies on the same atlas.
+    /// Large, so that all that a screen shows lies on one atlas: software GL pays for each change of texture, and a
+    /// picture joins the draw call in hand only if it lies on the same atlas. The whole budget is one atlas.
     /// </summary>
-    private const int ArtAtlasSide = 2048;
+    private static readonly (int Width, int Height) ArtAtlasSize = (4096, 2048);
 
     /// <summary>Room for the tiles and two backdrops, as when one world fades into the next.</summary>
     private const long LargeArtBudget = 10 << 20;
@@ -45,8 +45,17 @@ public sealed class GpuRenderer : IDisposable
 
     private static readonly int[] Quad = [0, 1, 2, 2, 1, 3];
 
+    /// <summary>The ground with what lies on it, and the buttons, are most often the two heaviest still runs.</summary>
+    private const int LayerCount = 2;
+
     private readonly Worker? worker;
+    private readonly GraphicsDevice device;
     private readonly TriangleBatch batch;
+    private readonly TriangleBatch recorder;
+    private readonly StillRuns stills = new(LayerCount);
+    private readonly StillLayer?[] layers = new StillLayer?[LayerCount];
+    private readonly List<Prepared> prepared = [];
+    private readonly RenderTargetBinding[] targets = new RenderTargetBinding[1];
     private readonly TileCutter cutter = new();
     private readonly CoverCutter coverCutter = new();
     private readonly TexturePool artPool;
@@ -54,24 +63,29 @@ public sealed class GpuRenderer : IDisposable
     private readonly NibCache nibs;
     private readonly RasterCache<TextBlock> texts;
     private Matrix3x2 toPixels;
+    private Framing framing;
     private volatile bool isDisposed;
 
     /// <param name="worker">With none, every frame is exact however long it takes.</param>
     public GpuRenderer(GraphicsDevice device, float scale, Worker? worker = null)
     {
-        this.worker = worker;
+        (this.device, this.worker) = (device, worker);
         Scale = scale;
         var (textSide, room) = (scale > 1.4f ? 2048 : 1024, Math.Max(1, scale * scale));
         batch = new TriangleBatch(device);
-        artPool = new TexturePool(device, ArtAtlasSide, (long)(ArtAtlasBudget * room), (long)(LargeArtBudget * room));
+        recorder = new TriangleBatch(device);
+        artPool = new TexturePool(device, ArtAtlasSize, (long)(ArtAtlasBudget * room), (long)(LargeArtBudget * room));
         art = new RasterCache<Sprite>(artPool, scale, RasteriseArt, worker);
         nibs = new NibCache(artPool);
-        var textPool = new TexturePool(device, textSide, (long)(TextAtlasBudget * room), (long)(LargeTextBudget * room));
+        var textPool = new TexturePool(device, (textSide, textSide), (long)(TextAtlasBudget * room), (long)(LargeTextBudget * room));
         texts = new RasterCache<TextBlock>(textPool, scale, TextRasteriser.Rasterise, worker);
     }
 
     /// <summary>Screen pixels to an art pixel.</summary>
     public float Scale { get; }
+
+    /// <summary>How many of the last frame's commands were drawn from still layers rather than one by one.</summary>
+    public int CommandsFromLayers { get; private set; }
 
     /// <summary>Gets a picture ready off the main thread. A large one is only parsed, since few of those are seen together.</summary>
     public void Warm(Sprite sprite) => worker?.Post(() =>
@@ -84,21 +98,29 @@ public sealed class GpuRenderer : IDisposable
     /// <summary>Draws one frame onto the device's current target.</summary>
     public void Draw(Framing framing, params ReadOnlySpan<DrawList> lists)
     {
-        toPixels = framing.ViewToPixels;
+        if (framing != this.framing)
+            Forget();
+        (this.framing, toPixels) = (framing, framing.ViewToPixels);
         art.BeginFrame();
         texts.BeginFrame();
+        Prepare(lists);
+        var placements = stills.Plan();
         batch.Begin();
-        foreach (var list in lists)
+        CommandsFromLayers = 0;
+        var next = 0;
+        for (var i = 0; i < prepared.Count;)
         {
-            foreach (ref readonly var command in list.Commands)
+            if (next < placements.Count && placements[next].Start == i)
             {
-                var clip = command.Clip.Transformed(toPixels);
-                clip = new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-                if (command.Text is not null)
-                    DrawText(command, clip);
-                else if (command.IndexCount > 0)
-                    DrawTriangles(list, command, clip);
+                var placement = placements[next++];
+                var layer = layers[placement.Layer] ??= new StillLayer(device, framing.Width, framing.Height);
+                if (placement.IsNew)
+                    Record(layer, i, placement.Length);
+                layer.Draw(batch, Quad);
+                (i, CommandsFromLayers) = (i + placement.Length, CommandsFromLayers + placement.Length);
+                continue;
             }
+            Emit(batch, prepared[i++]);
         }
         batch.Flush();
         art.EndFrame();
@@ -109,8 +131,103 @@ public sealed class GpuRenderer : IDisposable
     {
         isDisposed = true;
         batch.Dispose();
+        recorder.Dispose();
+        Forget();
         art.Dispose();
         texts.Dispose();
+    }
+
+    /// <summary>Finds every command's picture, and tells the still runs what each draws.</summary>
+    private void Prepare(ReadOnlySpan<DrawList> lists)
+    {
+        prepared.Clear();
+        stills.Begin();
+        foreach (var list in lists)
+        {
+            var commands = list.Commands;
+            for (var index = 0; index < commands.Length; index++)
+            {
+                ref readonly var command = ref commands[index];
+                var clip = command.Clip.Transformed(toPixels);
+                var entry = new Prepared(list, index, new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max)));
+                var fingerprint = new Fingerprint();
+                fingerprint.Add(entry.Clip);
+                fingerprint.Add(command.Zoom);
+                if (command.Text is not null)
+                {
+                    entry.Region = texts.Get(command.Text, command.Zoom);
+                    fingerprint.Add(command.TextTransform);
+                    fingerprint.Add(command.TextTint);
+                }
+                else if (command.IndexCount > 0)
+                {
+                    PrepareTriangles(list, command, ref entry, ref fingerprint);
+                }
+                else
+                {
+                    continue;
+                }
+                fingerprint.Add((ulong)(entry.Region?.Id ?? (command.Sprite is null ? 0 : -1)));
+                prepared.Add(entry);
+                stills.Add(fingerprint.Value, command.IndexCount / 3 + 2);
+            }
+        }
+    }
+
+    private void PrepareTriangles(DrawList list, in DrawCommand command, ref Prepared entry, ref Fingerprint fingerprint)
+    {
+        var triangles = list.Indices.Slice(command.FirstIndex, command.IndexCount);
+        var (first, last) = (int.MaxValue, 0);
+        foreach (var index in triangles)
+            (first, last) = (Math.Min(first, index), Math.Max(last, index));
+        (entry.First, entry.Last) = (first, last);
+        var corners = list.Vertices[first..(last + 1)];
+        fingerprint.Add(corners);
+        foreach (var index in triangles)
+            fingerprint.Add((ulong)(index - first));
+        if (command.Sprite is null || command.Sprite == LineDrawing.Nib)
+            return;
+        entry.Repeats = command.IsTiled ? Repeats(corners) : Tiling.None;
+        entry.Tiling = entry.Repeats != Tiling.None && TileCutter.TilesSpanned(corners, entry.Repeats) > MostTilesCut
+            ? Tiling.Alone
+            : entry.Repeats;
+        entry.Region = art.Get(command.Sprite, command.Zoom, entry.Tiling);
+    }
+
+    private void Emit(TriangleBatch into, in Prepared entry)
+    {
+        ref readonly var command = ref entry.List.Commands[entry.Index];
+        if (command.Text is not null)
+            DrawText(into, command, entry.Clip, entry.Region!);
+        else
+            DrawTriangles(into, entry, command);
+    }
+
+    /// <summary>Draws a run of commands into a layer, which then stands in for them.</summary>
+    private void Record(StillLayer layer, int start, int length)
+    {
+        var (viewport, targetCount) = (device.Viewport, device.RenderTargetCount);
+        device.GetRenderTargets(targets);
+        device.SetRenderTarget(layer.Target);
+        device.Clear(Microsoft.Xna.Framework.Color.Transparent);
+        recorder.Begin();
+        for (var i = start; i < start + length; i++)
+            Emit(recorder, prepared[i]);
+        recorder.Flush();
+        layer.Cover(recorder);
+        device.SetRenderTarget(targetCount == 0 ? null : (RenderTarget2D)targets[0].RenderTarget);
+        device.Viewport = viewport;
+    }
+
+    /// <summary>The layers' pictures no longer fit the screen.</summary>
+    private void Forget()
+    {
+        stills.Forget();
+        for (var i = 0; i < layers.Length; i++)
+        {
+            layers[i]?.Dispose();
+            layers[i] = null;
+        }
     }
 
     private static Raster RasteriseArt(Sprite sprite, float scale)
@@ -166,48 +283,43 @@ public sealed class GpuRenderer : IDisposable
         return true;
     }
 
-    private void DrawTriangles(DrawList list, in DrawCommand command, Rect clip)
+    private void DrawTriangles(TriangleBatch into, in Prepared entry, in DrawCommand command)
     {
+        var list = entry.List;
         var triangles = list.Indices.Slice(command.FirstIndex, command.IndexCount);
-        var (first, last) = (int.MaxValue, 0);
-        foreach (var index in triangles)
-            (first, last) = (Math.Min(first, index), Math.Max(last, index));
-        var corners = list.Vertices[first..(last + 1)];
+        var (first, clip, repeats) = (entry.First, entry.Clip, entry.Repeats);
+        var corners = list.Vertices[first..(entry.Last + 1)];
 
         var bounds = Bounds(corners).Transformed(toPixels);
         var shift = Vector2.Zero;
         Vector2 uvCorner, uvSize;
         if (command.Sprite is null)
         {
-            batch.UsePlain(clip, IsLarge(triangles, corners, first));
+            into.UsePlain(clip, IsLarge(triangles, corners, first));
             (uvCorner, uvSize) = (Vector2.Zero, Vector2.Zero);
         }
         else
         {
-            var repeats = command.IsTiled ? Repeats(corners) : Tiling.None;
-            var tiling = repeats != Tiling.None && TileCutter.TilesSpanned(corners, repeats) > MostTilesCut ? Tiling.Alone : repeats;
-            var region = command.Sprite == LineDrawing.Nib
-                ? nibs.Get(command.Zoom * LineDrawing.Nib.Bounds.Size.X * Scale, batch.PageInHand)
-                : art.Get(command.Sprite, command.Zoom, tiling);
+            var region = entry.Region ?? nibs.Get(command.Zoom * LineDrawing.Nib.Bounds.Size.X * Scale, into.PageInHand);
             if (repeats != Tiling.None && region.Page.White is not null)
             {
-                DrawCut(region, repeats, corners, triangles, first, clip, bounds);
+                DrawCut(into, region, repeats, corners, triangles, first, clip, bounds);
                 return;
             }
             if (repeats == Tiling.None && region.Cover is { } cover && coverCutter.Cut(corners, triangles, first, cover))
             {
-                DrawCovered(region, clip, bounds);
+                DrawCovered(into, region, clip, bounds);
                 return;
             }
             var sampler = repeats == Tiling.None ? SamplerState.LinearClamp : Samplers[(int)repeats];
             var isOpaque = region.Page.IsOpaque && AreOpaque(corners);
             if (isOpaque && repeats == Tiling.None && IsAtOwnSize(corners, region, out var whole))
                 (sampler, shift, bounds) = (SamplerState.PointClamp, whole, new Rect(bounds.Min + whole, bounds.Max + whole));
-            batch.Use(region.Page, sampler, clip, isOpaque);
+            into.Use(region.Page, sampler, clip, isOpaque);
             (uvCorner, uvSize) = (region.UvCorner, region.UvSize);
         }
 
-        var added = batch.Add(triangles, first, corners.Length, bounds, out var white);
+        var added = into.Add(triangles, first, corners.Length, bounds, out var white);
         if (command.Sprite is null)
             uvCorner = white;
         Fill(added, corners, uvCorner, uvSize, shift);
@@ -243,20 +355,20 @@ public sealed class GpuRenderer : IDisposable
     }
 
     /// <summary>A repeating picture from an atlas, in pieces that each show one tile.</summary>
-    private void DrawCut(Region region, Tiling repeats, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, int first,
-        Rect clip, Rect bounds)
+    private void DrawCut(TriangleBatch into, Region region, Tiling repeats, ReadOnlySpan<Vertex> corners,
+        ReadOnlySpan<int> triangles, int first, Rect clip, Rect bounds)
     {
         cutter.Cut(corners, triangles, first, repeats);
-        batch.Use(region.Page, SamplerState.LinearClamp, clip);
-        var added = batch.Add(cutter.Triangles, 0, cutter.Corners.Length, bounds, out _);
+        into.Use(region.Page, SamplerState.LinearClamp, clip);
+        var added = into.Add(cutter.Triangles, 0, cutter.Corners.Length, bounds, out _);
         Fill(added, cutter.Corners, region.UvCorner, region.UvSize);
     }
 
     /// <summary>A mostly empty picture, over only the parts of it that show anything.</summary>
-    private void DrawCovered(Region region, Rect clip, Rect bounds)
+    private void DrawCovered(TriangleBatch into, Region region, Rect clip, Rect bounds)
     {
-        batch.Use(region.Page, SamplerState.LinearClamp, clip);
-        var added = batch.Add(coverCutter.Triangles, 0, coverCutter.Corners.Length, bounds, out _);
+        into.Use(region.Page, SamplerState.LinearClamp, clip);
+        var added = into.Add(coverCutter.Triangles, 0, coverCutter.Corners.Length, bounds, out _);
         Fill(added, coverCutter.Corners, region.UvCorner, region.UvSize);
     }
 
@@ -270,21 +382,32 @@ public sealed class GpuRenderer : IDisposable
         }
     }
 
-    private void DrawText(in DrawCommand command, Rect clip)
+    private void DrawText(TriangleBatch into, in DrawCommand command, Rect clip, Region region)
     {
-        var region = texts.Get(command.Text!, command.Zoom);
         var unit = View.CanvasUnitsPerArtPixel / region.Scale;
         var placement = Matrix3x2.CreateScale(unit, -unit) * command.TextTransform * toPixels;
 
         // Upright text at its own size is put on whole pixels, where it is sharpest.
         if (Math.Abs(placement.M11 - 1) < 1e-3f && placement.M12 == 0)
             placement.Translation = Vector2.Round(placement.Translation);
-        batch.Use(region.Page, SamplerState.LinearClamp, clip);
+        into.Use(region.Page, SamplerState.LinearClamp, clip);
         Span<Vector2> pixels = stackalloc Vector2[4];
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = Vector2.Transform(region.Corner + new Vector2(i % 2, i / 2) * region.Size, placement);
-        var added = batch.Add(Quad, 0, 4, Rect.Around(pixels), out _);
+        var added = into.Add(Quad, 0, 4, Rect.Around(pixels), out _);
         for (var i = 0; i < added.Length; i++)
             added[i] = Corner(pixels[i], region.UvCorner + new Vector2(i % 2, i / 2) * region.UvSize, command.TextTint);
+    }
+
+    /// <summary>A command made ready to draw.</summary>
+    private record struct Prepared(DrawList List, int Index, Rect Clip)
+    {
+        /// <summary>For a text or a picture other than the nib, which is found as it is drawn.</summary>
+        public Region? Region;
+
+        /// <summary>The lowest and highest corner of the triangles.</summary>
+        public int First, Last;
+
+        public Tiling Repeats, Tiling;
     }
 }

@@ -6,19 +6,28 @@ namespace Quillamon.Desktop.Drawing;
 /// <summary>Where a raster lies on a page, in texture coordinates.</summary>
 internal sealed record Region(TexturePage Page, Vector2 UvCorner, Vector2 UvSize, Vector2 Corner, Vector2 Size, float Scale)
 {
+    private static long made;
+
+    /// <summary>Unlike any other region's, so that what is drawn from it is known apart from what was drawn before.</summary>
+    public long Id { get; } = Interlocked.Increment(ref made);
+
     /// <inheritdoc cref="Raster.Cover"/>
     public Rect[]? Cover { get; init; }
 }
 
 /// <summary>One texture: a single raster, or an atlas that is filled shelf by shelf.</summary>
-internal sealed class TexturePage(GraphicsDevice device, int width, int height) : IDisposable
+internal sealed class TexturePage(Texture2D texture) : IDisposable
 {
-    /// <summary>Shelves come in multiples of this height, so that rasters of about one size share them.</summary>
-    private const int ShelfStep = 16;
+    private readonly int width = texture.Width;
+    private readonly int height = texture.Height;
+    private readonly Skyline skyline = new(texture.Width, texture.Height);
 
-    private readonly List<(int Top, int Height, int Filled)> shelves = [];
+    public TexturePage(GraphicsDevice device, int width, int height)
+        : this(new Texture2D(device, width, height))
+    {
+    }
 
-    public Texture2D Texture { get; } = new(device, width, height);
+    public Texture2D Texture { get; } = texture;
 
     /// <summary>In an atlas, a white spot, with which plain colour is drawn without a change of texture.</summary>
     public Vector2? White { get; private set; }
@@ -28,14 +37,14 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
 
     public long LastDrawn { get; set; }
 
-    /// <summary>The share of an atlas's height that has been shelved.</summary>
-    public float Filled => shelves.Sum(shelf => shelf.Height) / (float)height;
+    /// <inheritdoc cref="Skyline.Filled"/>
+    public float Filled => skyline.Filled;
 
     public long Bytes => (long)width * height * sizeof(uint);
 
-    public static TexturePage Atlas(GraphicsDevice device, int side)
+    public static TexturePage Atlas(GraphicsDevice device, int width, int height)
     {
-        var page = new TexturePage(device, side, side);
+        var page = new TexturePage(device, width, height);
         var spot = page.TryPack(new Raster([uint.MaxValue], 1, 1), 1)!;
         page.White = spot.UvCorner + spot.UvSize / 2;
         return page;
@@ -52,20 +61,9 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
     public Region? TryPack(Raster raster, float scale, Tiling tiling = Tiling.None)
     {
         var (paddedWidth, paddedHeight) = (raster.Width + 2, raster.Height + 2);
-        var shelfHeight = (paddedHeight + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height >= shelfHeight && shelf.Height < 1.5f * shelfHeight
-            && shelf.Filled + paddedWidth <= width);
-        if (index < 0)
-        {
-            var free = shelves.Sum(shelf => shelf.Height);
-            if (free + shelfHeight > height)
-                return null;
-            index = shelves.Count;
-            shelves.Add((free, shelfHeight, 0));
-        }
-
-        var (top, _, left) = shelves[index];
-        shelves[index] = shelves[index] with { Filled = left + paddedWidth };
+        if (skyline.Place(paddedWidth, paddedHeight) is not { } corner)
+            return null;
+        var (left, top) = corner;
         var padded = Padded(raster, tiling);
         Texture.SetData(0, new(left, top, paddedWidth, paddedHeight), padded, 0, paddedWidth * paddedHeight);
         ArrayPool<uint>.Shared.Return(padded);

@@ -7,7 +7,8 @@ namespace Quillamon.Desktop.Drawing;
 /// backdrops of worlds left behind are given up before an atlas, whose many pictures take long to make again. A page of
 /// its own is given up too once it has been out of sight for a while, so that a world left behind holds no memory.
 /// </summary>
-internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atlasBytes, long singleBytes) : IDisposable
+internal sealed class TexturePool(GraphicsDevice device, (int Width, int Height) atlasSize, long atlasBytes, long singleBytes)
+    : IDisposable
 {
     /// <summary>Ten seconds: longer than one world takes to fade into the next.</summary>
     private const long SingleSightFrames = 600;
@@ -30,7 +31,8 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
     /// </summary>
     public bool AreAtlasesFull => areAtlasesFull;
 
-    public bool SuitsAtlas(Vector2 size) => size.X <= atlasSide * 0.6f && size.Y <= atlasSide * 0.25f;
+    /// <summary>Whether a raster is small enough to share an atlas, where a backdrop would take too much of the room.</summary>
+    public bool SuitsAtlas(Vector2 size) => size.X <= atlasSize.Height * 0.6f && size.Y <= atlasSize.Height * 0.25f;
 
     /// <param name="tiling">
     /// A raster that repeats goes on an atlas as well, if it fits, and is then drawn in pieces that each show one tile.
@@ -45,7 +47,7 @@ internal sealed class TexturePool(GraphicsDevice device, int atlasSide, long atl
             if ((packed = page.TryPack(raster, scale, tiling)) is not null)
                 break;
         }
-        packed ??= atlases.Keep(TexturePage.Atlas(device, atlasSide), Frame).TryPack(raster, scale, tiling)!;
+        packed ??= atlases.Keep(TexturePage.Atlas(device, atlasSize.Width, atlasSize.Height), Frame).TryPack(raster, scale, tiling)!;
         NoteFullness();
         return packed;
     }

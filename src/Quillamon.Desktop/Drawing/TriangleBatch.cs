@@ -18,7 +18,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private readonly BasicEffect plainEffect = new(device) { VertexColorEnabled = true, TextureEnabled = false };
 
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly TexturePage blank = TexturePage.Atlas(device, 16);
+    private readonly TexturePage blank = TexturePage.Atlas(device, 16, 16);
     private readonly List<Run> runs = [];
     private int runCount;
     private State state;
@@ -70,6 +70,13 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             wasBare = isBare;
             runs[i].Draw(device);
         }
+    }
+
+    /// <summary>Marks the cells that the triangles since <see cref="Begin"/> reach into.</summary>
+    public void Mark(CoverGrid grid)
+    {
+        for (var i = 0; i < runCount; i++)
+            runs[i].Mark(grid);
     }
 
     public void Dispose()
@@ -157,6 +164,15 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             var clip = State.Clip;
             device.ScissorRectangle = new((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Size.X, (int)clip.Size.Y);
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
+        }
+
+        public void Mark(CoverGrid grid)
+        {
+            for (var i = 0; i + 2 < indexCount; i += 3)
+            {
+                var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+                grid.Mark(new(a.X, a.Y), new(b.X, b.Y), new(c.X, c.Y));
+            }
         }
 
         /// <summary>Whether two rectangles overlap or meet: pieces that only meet may still share a pixel.</summary>

@@ -21,6 +21,9 @@ public sealed class Studio : IDisposable
         return Take(size, list, notes);
     }
 
+    /// <inheritdoc cref="GpuRenderer.CommandsFromLayers"/>
+    public int CommandsFromLayers { get; private set; }
+
     /// <summary>The lists, one over the other.</summary>
     public Raster Take(Framing size, params ReadOnlySpan<DrawList> lists)
     {
@@ -31,6 +34,7 @@ public sealed class Studio : IDisposable
         device.SetRenderTarget(target);
         device.Clear(new Microsoft.Xna.Framework.Color(Palette.Ink.Pack()));
         renderer.Draw(size, lists);
+        CommandsFromLayers = renderer.CommandsFromLayers;
         device.SetRenderTarget(null);
         var picture = Raster.Blank(size.Width, size.Height);
         target.GetData(picture.Buffer, 0, picture.Pixels.Length);
