@@ -64,6 +64,9 @@ public sealed class GpuRenderer : IDisposable
     private readonly RasterCache<TextBlock> texts;
     private Matrix3x2 toPixels;
     private Framing framing;
+
+    /// <summary>What a layer is drawn on, before it takes the picture.</summary>
+    private RenderTarget2D? easel;
     private volatile bool isDisposed;
 
     /// <param name="worker">With none, every frame is exact however long it takes.</param>
@@ -208,21 +211,24 @@ public sealed class GpuRenderer : IDisposable
     {
         var (viewport, targetCount) = (device.Viewport, device.RenderTargetCount);
         device.GetRenderTargets(targets);
-        device.SetRenderTarget(layer.Target);
+        easel ??= new RenderTarget2D(device, framing.Width, framing.Height);
+        device.SetRenderTarget(easel);
         device.Clear(Microsoft.Xna.Framework.Color.Transparent);
         recorder.Begin();
         for (var i = start; i < start + length; i++)
             Emit(recorder, prepared[i]);
         recorder.Flush();
-        layer.Cover(recorder);
         device.SetRenderTarget(targetCount == 0 ? null : (RenderTarget2D)targets[0].RenderTarget);
         device.Viewport = viewport;
+        layer.Take(easel, recorder);
     }
 
     /// <summary>The layers' pictures no longer fit the screen.</summary>
     private void Forget()
     {
         stills.Forget();
+        easel?.Dispose();
+        easel = null;
         for (var i = 0; i < layers.Length; i++)
         {
             layers[i]?.Dispose();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Quillamon.Desktop.Drawing;
@@ -6,30 +7,28 @@ namespace Quillamon.Desktop.Drawing;
 /// The picture of a still run of draw commands, the size of the screen and clear where they draw nothing. Drawn over
 /// what lies below, pixel for pixel, it gives what the commands would, as blending premultiplied colours in turn does.
 /// </summary>
-internal sealed class StillLayer : IDisposable
+internal sealed class StillLayer(GraphicsDevice device, int width, int height) : IDisposable
 {
     /// <summary>In pixels. The layer is drawn over the cells that its triangles reach into.</summary>
     private const int Cell = 16;
 
-    private readonly TexturePage page;
-    private readonly CoverGrid grid;
+    private readonly TexturePage page = new(device, width, height);
+    private readonly CoverGrid grid = new(width, height, Cell);
     private readonly List<Rect> cover = [];
-    private readonly Vector2 size;
+    private readonly Vector2 size = new(width, height);
 
-    public StillLayer(GraphicsDevice device, int width, int height)
+    /// <summary>Takes the picture just drawn on the easel, and notes where the triangles drawn there lie.</summary>
+    /// <remarks>
+    /// The picture is copied to a texture of its own: software GL finishes all that a frame has drawn so far before it
+    /// draws from a render target, which would keep the main thread waiting on every pixel of every frame.
+    /// </remarks>
+    public void Take(RenderTarget2D easel, TriangleBatch drawn)
     {
-        Target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0,
-            RenderTargetUsage.PreserveContents);
-        page = new TexturePage(Target);
-        grid = new CoverGrid(width, height, Cell);
-        size = new Vector2(width, height);
-    }
+        var pixels = ArrayPool<uint>.Shared.Rent(width * height);
+        easel.GetData(pixels, 0, width * height);
+        page.Texture.SetData(pixels, 0, width * height);
+        ArrayPool<uint>.Shared.Return(pixels);
 
-    public RenderTarget2D Target { get; }
-
-    /// <summary>Notes where the triangles just drawn into the layer lie.</summary>
-    public void Cover(TriangleBatch drawn)
-    {
         grid.Clear();
         drawn.Mark(grid);
         cover.Clear();
