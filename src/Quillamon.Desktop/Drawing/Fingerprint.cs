@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using System.Numerics;
 using System.Runtime.InteropServices;
 
@@ -35,13 +36,22 @@ internal struct Fingerprint
         Add(matrix.M32);
     }
 
+    /// <summary>Adds a span whole, at the speed of memory, as a particle cloud's thousands of corners need.</summary>
     public void Add<T>(ReadOnlySpan<T> data)
-        where T : unmanaged
+        where T : unmanaged => Add(XxHash3.HashToUInt64(MemoryMarshal.AsBytes(data)));
+
+    /// <summary>Adds indices as they stand from the first, so that a command is known wherever it lies in the list.</summary>
+    /// <param name="scratch">Room for the indices, which is grown as needed.</param>
+    public void Add(ReadOnlySpan<int> indices, int first, ref int[] scratch)
     {
-        var bytes = MemoryMarshal.AsBytes(data);
-        foreach (var word in MemoryMarshal.Cast<byte, ulong>(bytes))
-            Add(word);
-        for (var i = bytes.Length / sizeof(ulong) * sizeof(ulong); i < bytes.Length; i++)
-            Add(bytes[i] | 0x100UL);
+        if (scratch.Length < indices.Length)
+            scratch = new int[Math.Max(indices.Length, 2 * scratch.Length)];
+        var relative = scratch.AsSpan(0, indices.Length);
+        var (offset, i) = (new Vector<int>(first), 0);
+        for (; i <= indices.Length - Vector<int>.Count; i += Vector<int>.Count)
+            (new Vector<int>(indices[i..]) - offset).CopyTo(relative[i..]);
+        for (; i < indices.Length; i++)
+            relative[i] = indices[i] - first;
+        Add<int>(relative);
     }
 }

@@ -56,6 +56,7 @@ public sealed class GpuRenderer : IDisposable
     private readonly StillLayer?[] layers = new StillLayer?[LayerCount];
     private readonly List<Prepared> prepared = [];
     private readonly RenderTargetBinding[] targets = new RenderTargetBinding[1];
+    private int[] relativeIndices = new int[1024];
     private readonly TileCutter cutter = new();
     private readonly CoverCutter coverCutter = new();
     private readonly TexturePool artPool;
@@ -180,14 +181,11 @@ public sealed class GpuRenderer : IDisposable
     private void PrepareTriangles(DrawList list, in DrawCommand command, ref Prepared entry, ref Fingerprint fingerprint)
     {
         var triangles = list.Indices.Slice(command.FirstIndex, command.IndexCount);
-        var (first, last) = (int.MaxValue, 0);
-        foreach (var index in triangles)
-            (first, last) = (Math.Min(first, index), Math.Max(last, index));
+        var (first, last) = Extent(triangles);
         (entry.First, entry.Last) = (first, last);
         var corners = list.Vertices[first..(last + 1)];
         fingerprint.Add(corners);
-        foreach (var index in triangles)
-            fingerprint.Add((ulong)(index - first));
+        fingerprint.Add(triangles, first, ref relativeIndices);
         if (command.Sprite is null || command.Sprite == LineDrawing.Nib)
             return;
         entry.Repeats = command.IsTiled ? Repeats(corners) : Tiling.None;
@@ -195,6 +193,23 @@ public sealed class GpuRenderer : IDisposable
             ? Tiling.Alone
             : entry.Repeats;
         entry.Region = art.Get(command.Sprite, command.Zoom, entry.Tiling);
+    }
+
+    /// <summary>The lowest and the highest index, several at a time: a particle cloud has tens of thousands.</summary>
+    private static (int Lowest, int Highest) Extent(ReadOnlySpan<int> indices)
+    {
+        var (lowest, highest, i) = (new Vector<int>(int.MaxValue), new Vector<int>(int.MinValue), 0);
+        for (; i <= indices.Length - Vector<int>.Count; i += Vector<int>.Count)
+        {
+            var some = new Vector<int>(indices[i..]);
+            (lowest, highest) = (Vector.Min(lowest, some), Vector.Max(highest, some));
+        }
+        var (low, high) = (int.MaxValue, int.MinValue);
+        for (var lane = 0; lane < Vector<int>.Count; lane++)
+            (low, high) = (Math.Min(low, lowest[lane]), Math.Max(high, highest[lane]));
+        for (; i < indices.Length; i++)
+            (low, high) = (Math.Min(low, indices[i]), Math.Max(high, indices[i]));
+        return (low, high);
     }
 
     private void Emit(TriangleBatch into, in Prepared entry)
