@@ -45,8 +45,11 @@ public sealed class GpuRenderer : IDisposable
 
     private static readonly int[] Quad = [0, 1, 2, 2, 1, 3];
 
-    /// <summary>The ground with what lies on it, and the buttons, are most often the two heaviest still runs.</summary>
-    private const int LayerCount = 2;
+    /// <summary>
+    /// The ground with what lies on it and the buttons are most often the heaviest still runs; a panel's body makes
+    /// another, and the pieces of a cut block at rest one more.
+    /// </summary>
+    private const int LayerCount = 4;
 
     private readonly Worker? worker;
     private readonly GraphicsDevice device;

@@ -15,7 +15,10 @@ public sealed class StillRuns(int layerCount)
     /// <summary>A sixth of a second.</summary>
     public const int StillFrames = 10;
 
-    /// <summary>A run lighter than this, in triangles and commands, costs more to draw as a layer than it saves.</summary>
+    /// <summary>
+    /// A run lighter than this, in triangles and commands, costs more to draw as a layer than it saves; and a layer is not
+    /// drawn afresh to take in less than this.
+    /// </summary>
     public const int LeastWeight = 48;
 
     private readonly List<(ulong Fingerprint, int Weight)> frame = [];
@@ -53,10 +56,16 @@ public sealed class StillRuns(int layerCount)
         }
         FindCandidates();
 
-        foreach (var (start, length, _) in candidates)
+        foreach (var (start, length, weight) in candidates)
         {
             var layer = Holding(start, length);
             var isNew = layer < 0;
+            if (isNew && HardlyGrown(start, length, weight) is var kept and >= 0)
+            {
+                isTaken[kept] = true;
+                placements.Add(new Placement(foundAt[kept], layers[kept]!.Length, kept, IsNew: false));
+                continue;
+            }
             if (isNew && (layer = Free(start, length)) >= 0)
             {
                 layers[layer] = new ulong[length];
@@ -86,6 +95,27 @@ public sealed class StillRuns(int layerCount)
         for (var layer = 0; layer < layers.Length; layer++)
         {
             if (foundAt[layer] == start && layers[layer]!.Length == length)
+                return layer;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// A layer that lies within the run and draws nearly all its weight, or -1. It is kept as it is, and the few
+    /// commands around it are drawn one by one: one that is still for a moment, and then moves again, as a coin turns now
+    /// and then, would otherwise have the layer drawn afresh each time.
+    /// </summary>
+    private int HardlyGrown(int start, int length, int weight)
+    {
+        for (var layer = 0; layer < layers.Length; layer++)
+        {
+            var at = foundAt[layer];
+            if (isTaken[layer] || at < start || at + layers[layer]!.Length > start + length)
+                continue;
+            var held = 0;
+            for (var i = at; i < at + layers[layer]!.Length; i++)
+                held += frame[i].Weight;
+            if (weight - held < LeastWeight)
                 return layer;
         }
         return -1;

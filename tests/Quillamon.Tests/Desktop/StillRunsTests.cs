@@ -54,6 +54,18 @@ public sealed class StillRunsTests
     }
 
     [Fact]
+    public void A_layer_is_not_drawn_afresh_for_a_light_command_that_holds_still_now_and_then()
+    {
+        var runs = new StillRuns(1);
+        for (var frame = 0; frame < StillRuns.StillFrames; frame++)
+            Frame(runs, ((ulong)(100 + frame), 2), (1, Heavy), (2, Heavy));
+
+        // The light command before the layer now holds still, long enough to join the run.
+        for (var frame = 0; frame <= StillRuns.StillFrames; frame++)
+            Assert.Equal([new(1, 2, 0, false)], Frame(runs, (99, 2), (1, Heavy), (2, Heavy)));
+    }
+
+    [Fact]
     public void Forgotten_layers_are_drawn_afresh()
     {
         var runs = new StillRuns(1);
