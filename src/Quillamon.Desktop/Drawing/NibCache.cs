@@ -30,13 +30,15 @@ internal sealed class NibCache(TexturePool pool)
     {
         var size = (int)Math.Round(Math.Log(Math.Max(diameter, Smallest)) / Math.Log(SizeStep));
         var page = inHand is { White: not null, Texture.IsDisposed: false } ? inHand : null;
-        if (page is null || !onPages.TryGetValue((page, size), out var region) || region.Page.Texture.IsDisposed)
+        Region? region;
+        if (page is null)
+            region = Anywhere(size);
+        else if (!onPages.TryGetValue((page, size), out region) || region.Page.Texture.IsDisposed)
         {
             var raster = Rasterise(SizeOf(size));
-            region = page?.TryPack(raster, 1) ?? Anywhere(size, raster);
+            region = page.TryPack(raster, 1) ?? Anywhere(size, raster);
             raster.Recycle();
-            if (page is not null)
-                Keep(page, size, region);
+            Keep(page, size, region);
         }
         region.Page.LastDrawn = pool.Frame;
         return region;
@@ -65,10 +67,15 @@ internal sealed class NibCache(TexturePool pool)
         return raster;
     }
 
-    private Region Anywhere(int size, Raster raster)
+    /// <param name="raster">The nib, if already made.</param>
+    private Region Anywhere(int size, Raster? raster = null)
     {
-        if (!anywhere.TryGetValue(size, out var region) || region.Page.Texture.IsDisposed)
-            anywhere[size] = region = pool.Add(raster, 1, Tiling.None);
+        if (anywhere.TryGetValue(size, out var region) && !region.Page.Texture.IsDisposed)
+            return region;
+        var made = raster ?? Rasterise(SizeOf(size));
+        anywhere[size] = region = pool.Add(made, 1, Tiling.None);
+        if (raster is null)
+            made.Recycle();
         return region;
     }
 
