@@ -25,7 +25,8 @@ internal sealed class GameWindow : GraphicsHost
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         Window.Title = "Quillamon";
         Window.AllowUserResizing = true;
-        Sdl.SDL_SetWindowMinimumSize(Window.Handle, Framing.Design.Width / 3, Framing.Design.Height / 3);
+        Sdl.SDL_SetWindowMinimumSize(Window.Handle, Framing.LeastReadable.Width, Framing.LeastReadable.Height);
+        Window.ClientSizeChanged += (_, _) => KeepReadable();
         Sdl.SDL_StopTextInput();
         Sdl.SetIcon(Window.Handle, SvgRasteriser.Rasterise(Art.Get("window/icon"), scale: 1));
     }
@@ -54,6 +55,17 @@ internal sealed class GameWindow : GraphicsHost
         }
         if (Quit.IsCancellationRequested)
             Exit();
+    }
+
+    /// <summary>
+    /// The least size is only a hint to the window manager, and without one, or with one that ignores it, the window
+    /// could still be made too small to read. It is then grown back.
+    /// </summary>
+    private void KeepReadable()
+    {
+        var readable = Framing.AtLeast(Framing.LeastReadable);
+        if (readable != Framing)
+            Sdl.SDL_SetWindowSize(Window.Handle, readable.Width, readable.Height);
     }
 
     protected override void Draw(Xna.GameTime gameTime) => presenter.Draw(engine, Framing);
