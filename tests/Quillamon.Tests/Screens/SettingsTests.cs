@@ -81,6 +81,31 @@ public sealed class SettingsTests
         Assert.Equal([false, false, false, false, true], Settings.Instance.langIcons.Select(flag => flag.IsShown));
     }
 
+    [Fact]
+    public void A_change_of_language_shows_one_panel_at_a_time_and_comes_back_to_the_page_it_was_made_on()
+    {
+        using var game = GameDriver.Start();
+        var most = 0;
+        game.AfterFrame = () => most = Math.Max(most, game.All<Screen>().Count(screen => screen is Settings or LanguagePicker or MessagePanel && screen.IsOpen));
+        game.Click("CharacterTab");
+        game.Run(0.5f);
+        var before = Settings.Instance;
+        game.Click("Settings");
+        game.Click("Settings/Language");
+        game.RunUntil(() => !before.Node.IsActive, "the settings to make way", seconds: 1);
+        game.Press(Key.Back);
+        game.RunUntil(() => before.IsOpen && !game.IsShown("LanguagePicker"), "the settings again", seconds: 1);
+
+        game.Click("Settings/Language");
+        game.Click("LanguagePicker/4");
+        game.Click("Message/OK");
+        game.RunUntil(() => before.IsDestroyed, "the reload");
+        game.Run(1);
+        var pages = game.Get<BottomButton>().panels;
+        Assert.Same(pages[1], Assert.Single(pages, page => page.IsShown));
+        Assert.Equal(1, most);
+    }
+
     [Theory]
     [InlineData(0, "NOHINT_TEXT", "There is no hint for this level.\nYou can do it!")]
     [InlineData(0, "no such key", "by\ndefault")]
