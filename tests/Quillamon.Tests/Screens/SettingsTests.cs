@@ -17,6 +17,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_first_picture_of_the_game_scene_shows_the_home_page_already_filled_in()
+    {
+        using var game = GameDriver.Start(new DriverOptions { FirstScene = SceneIndex.Boot, IsNewPlayer = true });
+        game.RunUntil(() => game.Engine.Scenes.ActiveIndex == SceneIndex.Game, "the game scene");
+        var first = TextsDrawn(game);
+        game.Step();
+
+        Assert.Contains("WEST FIELD", first);
+        Assert.Equal(TextsDrawn(game), first);
+    }
+
+    [Fact]
     public void The_animated_loader_lets_the_game_in_after_two_and_a_half_seconds_while_its_label_rocks_to_and_fro()
     {
         static Node Boot()
@@ -126,5 +138,12 @@ public sealed class SettingsTests
 
         Assert.Distinct(LanguageFiles.Read(LanguageManager.FileNameOf(Language.EN))!.items.Select(item => item.key.ToUpperInvariant()));
         Assert.All(keys, key => Assert.NotEqual("null", LanguageManager.LookUp(key)));
+    }
+
+    private static List<string> TextsDrawn(GameDriver game)
+    {
+        var list = new DrawList();
+        game.Engine.Draw(list);
+        return [.. list.Commands.ToArray().Select(command => command.Text?.Markup).OfType<string>().Order(StringComparer.Ordinal)];
     }
 }
