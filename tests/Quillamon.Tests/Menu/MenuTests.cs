@@ -66,6 +66,7 @@ public sealed class MenuTests
     [InlineData("Settings", "Settings")]
     [InlineData("LanguagePicker", "Settings", "Settings/Language")]
     [InlineData("DailySpin", "WheelButton")]
+    [InlineData("Collection", "CollectionButton")]
     [InlineData("GiffProgressPanel", "GiftBox")]
     [InlineData("MessagePanel", "DailyChallenge")]
     [InlineData("ChapterUnlockPanel", "Chapter2", "Slot1")]
