@@ -92,7 +92,7 @@ public sealed class PromptTests
 
         Assert.True(StartsWithBanner(game, daysLater: 2.1));
         game.Click("NotificationBanner/Dismiss");
-        Assert.Contains("Press this to get 20 GEMS now!!", game.TextsOf("NotificationBanner"));
+        Assert.Contains("Press this to get 20 COINS now!!", game.TextsOf("NotificationBanner"));
         game.Click("NotificationBanner/Claim");
         Assert.False(StartsWithBanner(game, daysLater: 0));
         Assert.Equal((20, false), (PrefInfo.GetCoin(), PrefInfo.IsPetUnlocked(3)));
@@ -100,6 +100,17 @@ public sealed class PromptTests
 
         LocalNotificationManager.Instance.CancelAll();
         Assert.False(StartsWithBanner(game, daysLater: 30));
+    }
+
+    [Fact]
+    public void A_reminder_reads_in_the_language_that_the_player_has_chosen_since_it_was_scheduled()
+    {
+        using var home = new Installation();
+        using var game = home.Start();
+        PrefInfo.SetLanguage((int)Language.DU);
+
+        Assert.True(StartsWithBanner(game, daysLater: 2.1));
+        Assert.Equal(["Quillamon", "Tik hier en krijg een exclusief HUISDIER!", "OPHALEN!"], game.TextsOf("NotificationBanner"));
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class CloudSaveController : Component
     }
 
     private static void Tell(string key, string defaultText) =>
-        MessagePanel.Instance.GetDialog(DialogType.Message).Show("Message", LanguageManager.LookUp(key, defaultText));
+        MessagePanel.Instance.GetDialog(DialogType.Message).Show(LanguageManager.LookUp("message_text", "MESSAGE"), LanguageManager.LookUp(key, defaultText));
 
     private void AuthCallback(SocialResult result)
     {
