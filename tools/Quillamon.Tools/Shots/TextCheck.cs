@@ -18,8 +18,28 @@ public static partial class TextCheck
         engine.Draw(list);
         var english = LeftInEnglish.GetOrAdd((Language)PrefInfo.GetLanguage(), EnglishOnly);
         return list.Commands.ToArray().Select(command => command.Text).OfType<TextBlock>().Distinct()
-            .Select(text => FaultOf(text, english)).OfType<string>();
+            .Select(text => FaultOf(text, english)).OfType<string>()
+            .Concat(engine.Scenes.Root.AllBelow<Text>().Where(text => text.Node.IsActive).Select(CaseFaultOf).OfType<string>().Distinct());
     }
+
+    /// <summary>Titles and buttons are written in capitals, and a message in sentence case, wherever the script has them.</summary>
+    private static string? CaseFaultOf(Text text)
+    {
+        var words = Markup().Replace(text.Value, "");
+        if (!words.Any(char.IsLower) && !words.Any(char.IsUpper))
+            return null;
+        var isCapitals = string.Equals(words, words.ToUpperInvariant(), StringComparison.Ordinal);
+        return text.Node.Parent?.Tag == PopupKit.RibbonTag && !isCapitals ? $"the title \"{words}\" is not in capitals"
+            : IsButtonWord(text) && !isCapitals ? $"the button \"{words}\" is not in capitals"
+            : IsMessage(text) && (isCapitals || !char.IsUpper(words.First(char.IsLetter))) ? $"the message \"{words}\" is not in sentence case"
+            : null;
+    }
+
+    /// <summary>The outlined words on a coloured button, as against a row of a list that can be chosen.</summary>
+    private static bool IsButtonWord(Text text) => text.OutlineWidth > 0 && text.Node.FindAbove<Button>() is { Skin: not null };
+
+    /// <summary>The body of a message dialog: its texts are a title and then the message.</summary>
+    private static bool IsMessage(Text text) => text.Node.FindAbove<Dialog>() is { texts: [_, var body] } && body == text;
 
     private static string? FaultOf(TextBlock text, Regex[] english) => new TextLayout(text) switch
     {
@@ -51,4 +71,7 @@ public static partial class TextCheck
 
     [GeneratedRegex(@"\\\{\d\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup();
 }

@@ -20,7 +20,7 @@ internal sealed record Reminder(string Key, string Before, string Text, string A
         new("Reminder_3", "⏰", "It's play time! Play now and get 20 HEARTS", "🎁", () => GiveHearts(20)),
         new("Reminder_4", "🤩", "Press this to get 70 COINS now!!", "🎁", () => GiveCoins(70)),
         new("Reminder_5", "🤩", "Press this to get 90 COINS now!!", "🎁", () => GiveCoins(90)),
-        new("Reminder_6", "🎁", "Play and Get your 1 FREE HINT now", "🎁", () => GiveHints(1)),
+        new("Reminder_6", "🎁", "Play and get your 1 FREE HINT now", "🎁", () => GiveHints(1)),
         new("Reminder_7", "🎁", "Play and get 10 FREE HEARTS now!", "🎁", () => GiveHearts(10)),
         new("Reminder_8", "⏰", "It's play time! Play now and get 20 COINS", "🎁", () => GiveCoins(20)),
     ];
