@@ -83,6 +83,18 @@ public sealed class PromptTests
         Assert.Equal(hints, PrefInfo.GetTotalHint());
     }
 
+    [Theory]
+    [InlineData(Language.EN, "This page is not available."), InlineData(Language.DU, "Deze pagina is niet beschikbaar.")]
+    public void A_link_without_an_address_says_in_the_players_language_that_its_page_is_not_available(Language language, string said)
+    {
+        using var home = new Installation();
+        using var game = home.Start(() => PrefInfo.SetLanguage((int)language));
+        game.Get<Rate>().RateUs();
+
+        Assert.Contains(said, game.TextsOf("MessagePanel"));
+        Assert.DoesNotContain(game.TextsOf("MessagePanel"), text => text.Contains(".json", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Due_reminders_show_at_the_next_start_and_each_pays_once()
     {
