@@ -53,12 +53,12 @@ public sealed class ServiceShots : IShotList
     /// <summary>The reminder of hearts, as the first start schedules it in English; the banner says it in the player's language.</summary>
     private static void ScheduleDueReminder() => Outside.Services.Notifications.Schedule(new LocalNotification
     {
-        Id = 2503,
+        Id = 1,
         Due = Time.Now,
         Title = "Quillamon",
         Text = "⏰It's play time! Play now and get 20 HEARTS🎁",
         Info = "CLAIM!",
-        Extras = new Dictionary<string, string> { ["ParamKeyId"] = "2503", ["ParamKeyDate"] = "3" },
+        Extras = new Dictionary<string, string> { ["ParamKeyId"] = "1", ["ParamKeyDate"] = "3" },
     });
 
     private static SaveData Snapshot()
