@@ -6,7 +6,7 @@ public sealed class EveryScreenTests
 {
     [Theory]
     [InlineData(Language.EN), InlineData(Language.CN), InlineData(Language.JP), InlineData(Language.KOR), InlineData(Language.DU)]
-    public void No_screen_has_a_missing_text_a_missing_glyph_or_words_that_do_not_fit(Language language)
+    public void No_text_on_any_screen_is_missing_undrawable_too_small_left_in_English_or_in_the_wrong_case(Language language)
     {
         var faults = Shot.All.SelectMany(shot =>
         {

@@ -122,7 +122,7 @@ public sealed class PromptTests
         PrefInfo.SetLanguage((int)Language.DU);
 
         Assert.True(StartsWithBanner(game, daysLater: 2.1));
-        Assert.Equal(["Quillamon", "Tik hier en krijg een exclusief HUISDIER!", "OPHALEN!"], game.TextsOf("NotificationBanner"));
+        Assert.Equal(["Quillamon", "Klik hier en krijg een exclusief HUISDIER!", "OPHALEN!"], game.TextsOf("NotificationBanner"));
     }
 
     [Fact]
