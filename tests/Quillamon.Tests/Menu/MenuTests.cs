@@ -187,7 +187,7 @@ public sealed class MenuTests
         Assert.Equal([1, 2, 3], buttons.Where(button => button.previewImage.Tree is not null).Select(button => button.level));
 
         game.Click("Slot4");
-        Assert.Contains("YOU NEED TO UNLOCK THIS LEVEL FIRST", game.TextsOf("MessagePanel"));
+        Assert.Contains("You need to unlock this level first", game.TextsOf("MessagePanel"));
         game.Click("MessagePanel/OK");
         game.Click("Slot2");
 

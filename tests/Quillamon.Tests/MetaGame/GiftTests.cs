@@ -39,7 +39,7 @@ public sealed class GiftTests
         Assert.True(calendar.notiObj.IsActive);
         game.OpenTab("GiftTab");
         game.Click("Claim");
-        Assert.Equal("NEW CHARACTER\nPatch", game.TakeReward());
+        Assert.Equal("<size=15>NEW CHARACTER</size>\nPatch", game.TakeReward());
         Assert.Equal((15, true), (PrefInfo.GetCharacterId(), PrefInfo.IsCharacterUnlocked(15)));
 
         ComeBack(game, days: 1);

@@ -37,8 +37,8 @@ public sealed class CharacterPack : ShopTile
     {
         if (isFree)
         {
-            var advice = LanguageManager.LookUp("playtounlock_character_text", "KEEP PLAYING TO UNLOCK");
-            MessagePanel.Instance.GetDialog(DialogType.Message).Show("MESSAGE", advice);
+            var advice = LanguageManager.LookUp("playtounlock_character_text", "Keep playing to unlock");
+            MessagePanel.Instance.GetDialog(DialogType.Message).Show(LanguageManager.LookUp("message_text", "MESSAGE"), advice);
         }
         else
         {

@@ -7,7 +7,8 @@ public sealed class ConfirmPanel : StandAloneScreen
 
     /// <param name="phase">The chapter, from 0.</param>
     public void SetUp(int phase) =>
-        text.Value = $"<color=#F94141>Hardest Mode\n<size=16>chapter {phase + 1}</size></color>\n<size=13>has been unlocked</size>";
+        text.Value = LanguageManager.Format(
+            "HardestMode_Unlocked", phase + 1, "<color=#F94141>Hardest Mode-n-<size=16>chapter {0}</size></color>-n-<size=13>has been unlocked</size>");
 
     public void TryNow()
     {
