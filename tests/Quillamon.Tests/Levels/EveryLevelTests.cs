@@ -5,7 +5,8 @@ namespace Quillamon.Tests.Levels;
 
 public sealed class EveryLevelTests
 {
-    public static TheoryData<int> Levels => [.. LevelRange.All.Numbers];
+    /// <summary>The kept worlds have every check played on them by ./test, which spreads them over processes.</summary>
+    public static TheoryData<int> Levels => [.. LevelRange.All.Numbers.Where(level => !KeptWorlds.Holds(level))];
 
     [Theory, MemberData(nameof(Levels))]
     public void A_level_is_solved_still_and_its_own(int level)

@@ -8,8 +8,8 @@ public sealed class CutSearch(Rehearsal rehearsal, int seed)
     private const float WidestReach = 0.7f;
     private const float LongestWait = 6;
 
-    /// <summary>Candidates are scored with a hand this much less steady than the check's, so that the best has room to spare.</summary>
-    private const float Margin = 2;
+    /// <summary>Candidates are scored with a hand this much less steady than a player's, so that the best has room to spare.</summary>
+    private const float Margin = 1.5f;
 
     private readonly Rng rng = new(seed);
 
@@ -20,20 +20,23 @@ public sealed class CutSearch(Rehearsal rehearsal, int seed)
         Enumerable.Range(0, tries)
             .Select(attempt => Vary(draft, WidestReach * attempt / tries, LongestWait * attempt / tries)).FirstOrDefault(Wins);
 
-    /// <summary>Every winner among random cuts through the blocks.</summary>
-    public IEnumerable<SolutionCut[]> FindAnywhere(int cuts, int tries)
+    /// <summary>
+    /// Every winner among swipes out of nothing, through the blocks and across the view, at moments spread over the
+    /// level's time. A win counts when <paramref name="counts"/> says so; by default, with all the stars and the item.
+    /// </summary>
+    public IEnumerable<SolutionCut[]> FindAnywhere(int cuts, int tries, Func<Ending, int, bool>? counts = null)
     {
+        counts ??= (ending, swipes) => ending.IsPerfect(swipes);
         for (var attempt = 0; attempt < tries; attempt++)
         {
-            var time = rehearsal.MovesByItself ? rng.Range(0, LongestWait) : 0;
-            var times = Enumerable.Range(0, cuts).Select(index => index == 0 ? time : time += rng.Range(1.2f, 3.5f));
+            var moments = Cuts.Moments(rng, cuts, rehearsal.Span, LevelChecks.LeastCutGap);
             List<SolutionCut> made = [];
-            var aimed = Cuts.ThroughBlocks(rehearsal, times, rng).Select(cut =>
+            var aimed = Cuts.Swipes(rehearsal, moments, rng).Select(cut =>
             {
                 made.Add(cut);
                 return cut;
             });
-            if (rehearsal.Play(aimed, seed).IsPerfect(cuts) && Tidy(made) is var found && Wins(found))
+            if (counts(rehearsal.Play(aimed, seed), cuts) && Tidy(made) is var found && counts(rehearsal.Play(found, seed), cuts))
                 yield return found;
         }
     }
@@ -53,6 +56,15 @@ public sealed class CutSearch(Rehearsal rehearsal, int seed)
             }
         }
         return best;
+    }
+
+    /// <summary>The mean of those of some variations of a win that end as asked, if that does too.</summary>
+    public SolutionCut[]? MiddleOf(SolutionCut[] cuts, int samples, Hand hand, Func<Ending, bool> counts)
+    {
+        var winners = Enumerable.Range(0, samples).Select(_ => Cuts.Shaken(cuts, rng, hand))
+            .Where(variation => counts(rehearsal.Play(variation, seed, Rehearsal.LenientTimeLimit))).ToList();
+        return winners.Count > 1 && Mean(winners) is var middle && counts(rehearsal.Play(middle, seed, Rehearsal.LenientTimeLimit))
+            ? middle : null;
     }
 
     private static SolutionCut[] Mean(List<SolutionCut[]> solutions) => Tidy(solutions[0].Select((_, index) => new SolutionCut(
@@ -78,12 +90,12 @@ public sealed class CutSearch(Rehearsal rehearsal, int seed)
     {
         var slid = cuts.Select(cut =>
             rng.InUnitCircle() * reach is var slide ? cut with { From = cut.From + slide, To = cut.To + slide } : cut);
-        var varied = Cuts.Shaken(slid, rng, reach * 0.7f, TimeMatters ? timing / 2 : 0);
+        var varied = Cuts.Shaken(slid, rng, new Hand(reach * 0.7f, TimeMatters ? timing / 2 : 0));
         return Tidy(rehearsal.MovesByItself ? varied : Cuts.Delayed(varied, -varied[0].Time));
     }
 
-    private bool Wins(SolutionCut[] cuts) => cuts.All(LevelChecks.IsReachable) && rehearsal.Play(cuts, seed).IsPerfect(cuts.Length);
+    private bool Wins(SolutionCut[] cuts) => cuts.All(Cuts.IsReachable) && rehearsal.Play(cuts, seed).IsPerfect(cuts.Length);
 
     private int Score(SolutionCut[] cuts) =>
-        rehearsal.CountWins(cuts, new Rng(seed + 1), LevelChecks.HandTries, Margin * LevelChecks.HandReach, 1.4f * LevelChecks.HandTiming);
+        rehearsal.CountWins(cuts, new Rng(seed + 1), LevelChecks.HandTries, Hand.Player.Times(Margin), ending => ending.HasAllStars);
 }

@@ -12,8 +12,10 @@ public sealed record Ending(Outcome Outcome, float Seconds, int Cuts)
 
     public bool IsWin => Outcome == Outcome.Won;
 
+    public bool HasAllStars => IsWin && Stars == LevelMap.MaxStars;
+
     /// <summary>Won with three stars and the level's item, and with every swipe cutting.</summary>
-    public bool IsPerfect(int swipes) => IsWin && Stars == LevelMap.MaxStars && !MissedItem && Cuts == swipes;
+    public bool IsPerfect(int swipes) => HasAllStars && !MissedItem && Cuts == swipes;
 
     /// <summary>In words. Ask before the next attempt begins, since this looks at the level.</summary>
     public string Describe()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Quillamon.Desktop.Drawing;
 using Quillamon.Driver;
 
@@ -24,25 +25,42 @@ public static class FilmCommand
             Description = "The moments to show, on the solution's clock.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("film", "Watch a level's solution.") { levels, seed, picture, times };
+        var fewer = new Option<FileInfo>("--fewer")
+        {
+            Description = "Watch instead the win with fewer cuts than par that a check found, from its --json.",
+        };
+        var command = new Command("film", "Watch a level's solution.") { levels, seed, picture, times, fewer };
         command.SetAction(line =>
         {
             using var studio = new Studio();
+            var found = line.GetValue(fewer) is { } json ? FewerWins(json) : null;
             var moments = line.GetValue(times) ?? [];
             var strip = new Sheet(
                 "Red: cuts. Violet: the character. White: pieces.", moments.Length > 0 ? Math.Min(moments.Length + 1, Columns) : Columns);
-            var losses = line.GetValue(levels).Numbers.Count(level => !Film(studio, strip, level, line.GetValue(seed), moments));
+            var losses = line.GetValue(levels).Numbers.Count(level =>
+                !Film(studio, strip, level, line.GetValue(seed), moments, found is null ? null : found.GetValueOrDefault(level, [])));
             strip.Compose().SavePng(line.GetRequiredValue(picture).FullName);
             return losses == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static bool Film(Studio studio, Sheet strip, int level, int seed, float[] times)
+    /// <summary>The fewer-cut wins in a check's report, by level.</summary>
+    private static Dictionary<int, SolutionCut[]> FewerWins(FileInfo json) =>
+        JsonSerializer.Deserialize<LevelReport[]>(File.ReadAllText(json.FullName), LevelReport.Json)!
+            .ToDictionary(report => report.Level, report => report.Fewer.Cuts);
+
+    /// <param name="instead">Cuts to film in place of the solution.</param>
+    private static bool Film(Studio studio, Sheet strip, int level, int seed, float[] times, SolutionCut[]? instead)
     {
         using var game = GameDriver.Start(new DriverOptions { IsWatched = true });
         var rehearsal = new Rehearsal(game, LevelFile.Load(level), level);
-        var cuts = rehearsal.File.Solution;
+        SolutionCut[] cuts = instead ?? [.. rehearsal.File.Solution];
+        if (cuts.Length == 0)
+        {
+            Console.WriteLine($"{level}: the check found no win with fewer cuts than par");
+            return true;
+        }
         rehearsal.Play(cuts, seed);
         var moments = new Queue<float>(times.Length > 0 ? times.Order() : ChooseMoments(cuts, game.SolutionTime));
 
@@ -65,11 +83,11 @@ public static class FilmCommand
     }
 
     /// <summary>Just after each cut, then evenly to the end.</summary>
-    private static List<float> ChooseMoments(IReadOnlyList<SolutionCut> cuts, float end)
+    private static List<float> ChooseMoments(SolutionCut[] cuts, float end)
     {
         const int Count = Columns - 1;
         List<float> moments =
-            [.. cuts.SelectMany(cut => (cuts.Count == 1 ? AfterCut : [0.9f]).Select(after => cut.Time + after)).Take(Count - 1)];
+            [.. cuts.SelectMany(cut => (cuts.Length == 1 ? AfterCut : [0.9f]).Select(after => cut.Time + after)).Take(Count - 1)];
         var (from, left) = (moments.LastOrDefault(), Count - moments.Count);
         return [.. moments, .. Enumerable.Range(1, left).Select(step => float.Lerp(from, Math.Max(end, from), (float)step / left))];
     }

@@ -2,51 +2,74 @@ using Quillamon.Driver;
 
 namespace Quillamon.Tools;
 
-/// <summary>What every level must pass, played through the real game. Each check gives what is wrong, or nothing.</summary>
+/// <summary>What every level must pass, played through the real game as a player plays it. Each check gives what is wrong, or nothing.</summary>
 public sealed class LevelChecks(Rehearsal rehearsal, int seed)
 {
     public const float LeastCutGap = 1;
 
-    // The unsteady hand: how far each end and each time may be off, and how many of its tries must still win.
-    public const float HandReach = 0.05f;
-    public const float HandTiming = 0.25f;
+    /// <summary>Of this many tries of the solution by a player's hand, at least so many must win with all the stars.</summary>
     public const int HandTries = 20;
     public const int LeastHandWins = 16;
 
+    /// <summary>Of this many tries with a player's random swipes, at most so many may win, with any stars.</summary>
     public const int RandomTries = 50;
-    public const int MostRandomWins = 10;
+    public const int MostRandomWins = 5;
+
+    /// <summary>The first levels teach by letting any cut win.</summary>
+    private const int LastLuckyLevel = 3;
+
+    /// <summary>The least time between two random swipes.</summary>
+    private const float RandomGap = 0.5f;
+
+    /// <summary>A search from nothing with one cut fewer than par spends this many tries.</summary>
+    public const int FewerTries = 1000;
+
+    /// <summary>A win it finds is repeated so often by a careful hand, and must hold fewer than so many times.</summary>
+    public const int FewerRepeats = 20;
+    public const int LeastHoldingFewer = 8;
+
+    /// <summary>How many of its wins are repeated at most, and when one holds so often that the rest would tell nothing more.</summary>
+    private const int MostFewerWinsRepeated = 5;
+    private const int PlainlyHolding = 16;
+
+    /// <summary>Variations of a found win whose middle is tried as well, since a search lands near the edge of what wins.</summary>
+    private const int CentringSamples = 12;
 
     private const float LateStart = 5;
     private const float LongestWaitForAnotherChance = 10;
     private const float RestingDistance = 0.15f;
     private const float RestingAngle = 6;
 
-    /// <summary>Where a hand can start and end a cut: on the screen, and below the HUD's plate.</summary>
-    private static readonly Rect Reachable = new(-4.15f, -7.4f, 4.15f, 5.5f);
+    /// <summary>
+    /// A player who has found a win and means to repeat it aims with care: half a player's reach, and a player's timing.
+    /// Whatever holds for such a hand, players will find and take.
+    /// </summary>
+    private static readonly Hand CarefulHand = Hand.Player with { Reach = Hand.Player.Reach / 2 };
 
     private IReadOnlyList<SolutionCut> Solution => rehearsal.File.Solution;
-
-    /// <summary>The first chapter and each chapter's first two levels teach, and may be won by luck.</summary>
-    private bool Teaches => LevelData.ChapterIndexOf(rehearsal.Number) == 0 || (rehearsal.Number - 1) % LevelData.LevelsPerChapter < 2;
-
-    public static bool IsReachable(SolutionCut cut) => Reachable.Contains(cut.From) && Reachable.Contains(cut.To);
 
     public LevelReport RunAll()
     {
         var unsolved = Solved();
         var restless = Still();
-        var forgiving = unsolved is null ? rehearsal.CountWins(Solution, new Rng(seed), HandTries, HandReach, HandTiming) : 0;
-        var random = unsolved is null ? RandomWins() : 0;
-        string?[] faults = unsolved is not null ? [unsolved, restless] :
-        [
-            restless,
-            forgiving < LeastHandWins ? $"only {forgiving} of {HandTries} unsteady tries win" : null,
-            Unhurried(),
-            EveryCutNeeded(),
-            random > MostRandomWins && !Teaches ? $"{random} of {RandomTries} random tries win" : null,
-            Likeness.FindTwin(rehearsal.File, rehearsal.Number) is { } twin ? $"it is level {twin} again" : null,
-        ];
-        return new LevelReport(rehearsal.Number, unsolved is null, restless is null, forgiving, random, [.. faults.OfType<string>()]);
+        if (unsolved is not null)
+            return Report(0, 0, FewerWin.None, (CheckNames.Solved, unsolved), (CheckNames.Still, restless));
+
+        var forgiving = rehearsal.CountWins(Solution, new Rng(seed), HandTries, Hand.Player, ending => ending.HasAllStars);
+        var random = RandomWins();
+        var fewer = FewerWins();
+        return Report(
+            forgiving,
+            random,
+            fewer,
+            (CheckNames.Still, restless),
+            (CheckNames.Forgiving, forgiving < LeastHandWins ? $"only {forgiving} of {HandTries} tries by a player's hand win with all the stars" : null),
+            (CheckNames.Forgiving, Unhurried()),
+            (CheckNames.Earned, EveryCutNeeded()),
+            (CheckNames.Random, random > MostRandomWins && rehearsal.Number > LastLuckyLevel ? $"{random} of {RandomTries} tries with random swipes win" : null),
+            (CheckNames.Fewer, fewer.Holds >= LeastHoldingFewer
+                ? $"{Solution.Count - 1} cuts win with all the stars, {fewer.Holds} of {FewerRepeats} times: {Words.Cuts(fewer.Cuts)}" : null),
+            (CheckNames.ItsOwn, Likeness.FindTwin(rehearsal.File, rehearsal.Number) is { } twin ? $"it is level {twin} again" : null));
     }
 
     public string? Solved()
@@ -55,7 +78,7 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
             return "it has no solution";
         if (Solution[0].Time < 0 || Solution.Zip(Solution.Skip(1)).Any(pair => pair.Second.Time - pair.First.Time < LeastCutGap - 1e-3f))
             return $"its cuts must start at 0 or later and be at least {LeastCutGap} s apart";
-        if (!Solution.All(IsReachable))
+        if (!Solution.All(Cuts.IsReachable))
             return "a cut ends off the screen or under the HUD";
         var ending = rehearsal.Play(Solution, seed);
         return ending.IsPerfect(Solution.Count) ? null : $"its solution is {ending.Describe()}";
@@ -83,15 +106,23 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
         return complaints.Count == 0 ? null : $"untouched, {string.Join(", ", complaints)}";
     }
 
+    private LevelReport Report(int forgiving, int random, FewerWin fewer, params (string Check, string? Text)[] findings)
+    {
+        LevelFault[] faults = [.. findings.Where(finding => finding.Text is not null).Select(finding => new LevelFault(finding.Check, finding.Text!))];
+        return new LevelReport(
+            rehearsal.Number, Solution.Count, faults.All(fault => fault.Check != CheckNames.Solved), faults.All(fault => fault.Check != CheckNames.Still),
+            forgiving, random, fewer, faults);
+    }
+
     private string? Unhurried()
     {
         bool WinsAfter(float delay) => rehearsal.Play(Cuts.Delayed(Solution, delay), seed).IsWin;
 
         if (!rehearsal.MovesByItself)
-            return WinsAfter(LateStart) ? null : $"starting {LateStart} s later does not win";
+            return WinsAfter(LateStart) ? null : $"starting {LateStart} s later does not win: {rehearsal.Play(Cuts.Delayed(Solution, LateStart), seed).Describe()} {Time.Scale}";
 
         // Looking only beyond the first second and a half keeps the same chance from counting twice.
-        for (var delay = LongestWaitForAnotherChance; delay > 1.5f; delay -= HandTiming)
+        for (var delay = LongestWaitForAnotherChance; delay > 1.5f; delay -= 0.25f)
         {
             if (WinsAfter(delay))
                 return null;
@@ -109,11 +140,37 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
         return null;
     }
 
+    /// <summary>Tries of between one swipe and the most that the budget allows before the last star goes, at random moments.</summary>
     private int RandomWins()
     {
         var rng = new Rng(~seed);
-        var times = Solution.Select(cut => cut.Time);
         return Enumerable.Range(0, RandomTries).Count(attempt =>
-            rehearsal.Play(Cuts.ThroughBlocks(rehearsal, times, rng), seed + attempt, Rehearsal.LenientTimeLimit).IsWin);
+        {
+            var moments = Cuts.Moments(rng, rng.Range(1, Solution.Count + 3), rehearsal.Span, RandomGap);
+            return rehearsal.Play(Cuts.Swipes(rehearsal, moments, rng), seed + attempt, Rehearsal.LenientTimeLimit).IsWin;
+        });
+    }
+
+    /// <summary>The wins with one cut fewer than par that a search from nothing finds, each with its middle, repeated by an unsteady hand.</summary>
+    private FewerWin FewerWins()
+    {
+        if (Solution.Count < 2)
+            return FewerWin.None;
+
+        static bool Counts(Ending ending) => ending.HasAllStars;
+        var search = new CutSearch(rehearsal, seed);
+        var best = FewerWin.None;
+        foreach (var win in search.FindAnywhere(Solution.Count - 1, FewerTries, (ending, _) => Counts(ending)).Take(MostFewerWinsRepeated))
+        {
+            foreach (var cuts in new[] { win, search.MiddleOf(win, CentringSamples, Hand.Player, Counts) }.OfType<SolutionCut[]>())
+            {
+                var holds = rehearsal.CountWins(cuts, new Rng(seed), FewerRepeats, CarefulHand, Counts);
+                if (holds > best.Holds || best.Cuts.Length == 0)
+                    best = new FewerWin(holds, cuts);
+            }
+            if (best.Holds >= PlainlyHolding)
+                break;
+        }
+        return best;
     }
 }

@@ -14,6 +14,19 @@ public static class LevelsCommand
         SheetCommand.Create(),
     };
 
+    /// <summary>A level's file, or nothing if it is refused.</summary>
+    public static LevelFile? Loaded(int level)
+    {
+        try
+        {
+            return LevelFile.Load(level);
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Runs one of several jobs, turning its failure into one line and an exit code, so that the others go on.</summary>
     public static int Guarded(Func<int> tool)
     {

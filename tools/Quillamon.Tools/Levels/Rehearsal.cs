@@ -17,12 +17,23 @@ public sealed class Rehearsal(GameDriver game, LevelFile file, int number)
 
     public bool MovesByItself => file.Objects.Any(entry => entry.MovesByItself());
 
+    /// <summary>
+    /// Seconds on the solution's clock over which a player's cuts are spread: where something moves by itself, as long
+    /// as its chance takes to come round again; elsewhere, a little past the solution's last cut.
+    /// </summary>
+    public float Span => Math.Max((file.Solution.Count > 0 ? file.Solution[^1].Time : 0) + 2, MovesByItself ? 10 : 4);
+
     public void Begin(int seed)
     {
         Prefs.DeleteAll();
         SavePresets.SkipIntroductions();
         game.Engine.Reseed(seed);
         game.Enter(file, number);
+        if (game.All<Panel>() is [var panel, ..])
+            throw new DriverException($"{panel.Node.Name} is open over the level as an attempt begins, and would hold the cuts up.");
+
+        // A tutorial shows its hint by itself, and the hint draws cuts to its ends: the checks measure the level instead.
+        CutController.instance.snapsToHint = !file.Tutorial;
     }
 
     /// <param name="patience">Seconds from the first cut after which an undecided attempt is given up.</param>
@@ -50,8 +61,8 @@ public sealed class Rehearsal(GameDriver game, LevelFile file, int number)
         };
     }
 
-    /// <summary>How many of a number of unsteady repeats of some cuts win.</summary>
-    public int CountWins(IReadOnlyList<SolutionCut> cuts, Rng rng, int tries, float reach, float timing) =>
+    /// <summary>How many of a number of repeats of some cuts by an unsteady hand end as asked.</summary>
+    public int CountWins(IReadOnlyList<SolutionCut> cuts, Rng rng, int tries, Hand hand, Func<Ending, bool> counts) =>
         Enumerable.Range(0, tries)
-            .Count(_ => Play(Cuts.Shaken(cuts, rng, reach, timing), rng.Range(0, int.MaxValue), LenientTimeLimit).IsWin);
+            .Count(_ => counts(Play(Cuts.Shaken(cuts, rng, hand), rng.Range(0, int.MaxValue), LenientTimeLimit)));
 }

@@ -10,6 +10,9 @@ public static class Words
     public static string Solution(IEnumerable<SolutionCut> cuts) =>
         $"\"solution\": [\n{string.Join(",\n", cuts.Select(cut => $"    {Cut(cut)}"))}\n  ]";
 
+    /// <summary>On one line, as a report gives them.</summary>
+    public static string Cuts(IEnumerable<SolutionCut> cuts) => string.Join(", ", cuts.Select(Cut));
+
     private static string Cut(SolutionCut cut) =>
         $"{{ \"time\": {Number(cut.Time)}, \"from\": {Point(cut.From)}, \"to\": {Point(cut.To)} }}";
 

@@ -21,6 +21,9 @@ public sealed class CutController : Component
     /// <summary>Whether a swipe also severs ropes and other ties.</summary>
     public bool sliceJoints;
 
+    /// <summary>Whether the ends of a cut snap to a shown hint's. The level tools measure a tutorial with this off.</summary>
+    public bool snapsToHint = true;
+
     private (Vector2 A, Vector2 B) linearPair;
     private HintSegment? currentHintSegment;
     private bool mouseDown;
@@ -87,7 +90,7 @@ public sealed class CutController : Component
     private static (Vector2 Point, HintSegment? Segment) Aim()
     {
         (Vector2 Point, HintSegment? Segment) aim = (Input.WorldPoint, null);
-        if (!Game.isUsingHint2)
+        if (!Game.isUsingHint2 || !instance.snapsToHint)
             return aim;
 
         var best = SnapRadius;
