@@ -37,8 +37,7 @@ public sealed class CharacterPack : ShopTile
     {
         if (isFree)
         {
-            var advice = LanguageManager.LookUp("playtounlock_character_text", "Keep playing to unlock");
-            MessagePanel.Instance.GetDialog(DialogType.Message).Show(LanguageManager.LookUp("message_text", "MESSAGE"), advice);
+            MessagePanel.Instance.Tell(LanguageManager.LookUp("playtounlock_character_text", "Keep playing to unlock"));
         }
         else
         {
