@@ -2,7 +2,16 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libfontconfig1 fonts-quicksand fonts-noto-cjk)
+# ICU, which breaks Chinese, Japanese and Korean lines, carries its major version in its package's name (libicu72 on
+# Debian 12, libicu76 on Debian 13): the one installed, or else the newest the package lists know.
+icu_package() {
+  local name
+  name=$(dpkg-query -W -f='${db:Status-Status} ${Package}\n' 'libicu[0-9]*' 2>/dev/null | awk '$1 == "installed" { print $2 }' | sort -V | tail -n 1)
+  [ -n "$name" ] || name=$(apt-cache pkgnames libicu 2>/dev/null | grep -E '^libicu[0-9]+$' | sort -V | tail -n 1)
+  echo "${name:-libicu72}"
+}
+
+game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libfontconfig1 fonts-quicksand fonts-noto-cjk "$(icu_package)")
 
 # On Debian-like systems, installs the missing packages as root, and otherwise says how to.
 need_packages() {

@@ -5,6 +5,15 @@ public readonly record struct Framing(int Width, int Height)
 {
     public static Framing Design => new(540, 960);
 
+    /// <summary>
+    /// The least size at which every text can still be read: there the smallest words, eight canvas units shrunk to
+    /// three quarters to fit their box, are seven pixels high.
+    /// </summary>
+    public static Framing LeastReadable => new(Design.Width * 3 / 5, Design.Height * 3 / 5);
+
+    /// <summary>This size, grown where it falls short of another.</summary>
+    public Framing AtLeast(Framing least) => new(Math.Max(Width, least.Width), Math.Max(Height, least.Height));
+
     public float PixelsPerUnit => Math.Max(1, Math.Min(Width / View.Width, Height / View.Height));
 
     /// <summary>Screen pixels to an art pixel.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillamon.Desktop.Text;
 
 /// <summary>A text set in its box: broken into lines, and shrunk until they fit.</summary>
@@ -14,17 +16,18 @@ public sealed class TextLayout
     private const float CapitalHeight = 0.7f;
     private const float Overhang = 0.25f;
 
-    private const string NeverStartsLine = "、。，．！？：；）」』】〉》”’…ー～・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
-    private const string NeverEndsLine = "（「『【〈《“‘(";
-
     private readonly TextBlock text;
     private readonly Letter[] letters;
+
+    /// <summary>The letters before which a line may start, by the rules of the text's language.</summary>
+    private readonly HashSet<int> breaks;
     private readonly List<Range> lines = [];
 
     public TextLayout(TextBlock text)
     {
         this.text = text;
         letters = [.. Markup.Read(text)];
+        breaks = Breaks(letters, text.Language);
         while (!TrySet() && Shrink > Smallest)
             Shrink *= ShrinkStep;
     }
@@ -67,9 +70,14 @@ public sealed class TextLayout
     private static string Spell(IEnumerable<Letter> letters) =>
         string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.Character)));
 
-    /// <summary>Chinese and Japanese are written without spaces; Korean has them, and breaks only there.</summary>
-    private static bool BreaksFreely(int character) =>
-        character is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static HashSet<int> Breaks(Letter[] letters, string language)
+    {
+        var plain = Spell(letters);
+        var letterAt = new int[plain.Length + 1];
+        for (int i = 0, offset = 0; i < letters.Length; offset += Rune.GetRuneAt(plain, offset).Utf16SequenceLength, i++)
+            letterAt[offset] = i;
+        return [.. LineBreaks.Opportunities(plain, language).Select(offset => letterAt[offset])];
+    }
 
     private bool TrySet()
     {
@@ -126,7 +134,7 @@ public sealed class TextLayout
         for (var end = start + 1; end <= letters.Length; end++)
         {
             var isForced = end == letters.Length || letters[end - 1].Character == '\n';
-            if (!isForced && !CanBreakBefore(end))
+            if (!isForced && !breaks.Contains(end))
                 continue;
             if (lastBreak > start && WidthOf(Trimmed(start, end)) > room)
                 break;
@@ -135,14 +143,6 @@ public sealed class TextLayout
                 break;
         }
         return lastBreak;
-    }
-
-    private bool CanBreakBefore(int index)
-    {
-        var (before, after) = (letters[index - 1].Character, letters[index].Character);
-        if (after is ' ' or '\n' || NeverStartsLine.Contains((char)after) || NeverEndsLine.Contains((char)before))
-            return false;
-        return before == ' ' || (before == '-' && char.IsLetter((char)after)) || BreaksFreely(before) || BreaksFreely(after);
     }
 
     private Range Trimmed(int start, int end)

@@ -25,7 +25,7 @@ internal sealed class GameWindow : GraphicsHost
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         Window.Title = "Quillamon";
         Window.AllowUserResizing = true;
-        Sdl.SDL_SetWindowMinimumSize(Window.Handle, Framing.Design.Width / 3, Framing.Design.Height / 3);
+        Window.ClientSizeChanged += (_, _) => KeepReadable();
         Sdl.SDL_StopTextInput();
         Sdl.SetIcon(Window.Handle, SvgRasteriser.Rasterise(Art.Get("window/icon"), scale: 1));
     }
@@ -56,6 +56,19 @@ internal sealed class GameWindow : GraphicsHost
             Exit();
     }
 
+    /// <summary>
+    /// The least size is only a hint to the window manager, and without one, or with one that ignores it, the window
+    /// could still be made too small to read. It is then grown back, from the first frame on.
+    /// </summary>
+    private void KeepReadable()
+    {
+        if (!hasDrawn)
+            return;
+        var readable = Framing.AtLeast(Framing.LeastReadable);
+        if (readable != Framing)
+            Sdl.SDL_SetWindowSize(Window.Handle, readable.Width, readable.Height);
+    }
+
     protected override void Draw(Xna.GameTime gameTime) => presenter.Draw(engine, Framing);
 
     protected override void EndDraw()
@@ -64,6 +77,10 @@ internal sealed class GameWindow : GraphicsHost
         if (hasDrawn)
             return;
         hasDrawn = true;
+
+        // Only now does the window have the size that the game asked for: a least size set while it still had the
+        // platform's first one grew that one instead, and the game kept it.
+        Sdl.SDL_SetWindowMinimumSize(Window.Handle, Framing.LeastReadable.Width, Framing.LeastReadable.Height);
         using var process = Process.GetCurrentProcess();
         Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
     }

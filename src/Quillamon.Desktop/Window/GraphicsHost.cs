@@ -25,7 +25,7 @@ public class GraphicsHost : Xna.Game
 
         // A multiple of 16 keeps the width whole.
         var room = (Sdl.UsableHeight - Decoration) ?? Framing.Design.Height;
-        var height = Math.Clamp(room, Framing.Design.Height / 3, Framing.Design.Height) / 16 * 16;
+        var height = Math.Clamp(room, Framing.LeastReadable.Height, Framing.Design.Height) / 16 * 16;
         Xna.IGraphicsDeviceManager manager = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = height * 9 / 16,

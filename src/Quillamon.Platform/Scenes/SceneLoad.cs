@@ -15,4 +15,7 @@ public sealed class SceneLoad
     internal int Index { get; }
 
     internal Node? Tree { get; set; }
+
+    /// <summary>The parts still to build, of a scene that is built a part at a time.</summary>
+    internal IEnumerator<Node?>? Parts { get; set; }
 }

@@ -37,8 +37,8 @@ public sealed class SceneLoader
     {
         if (pending is not { } load)
             return false;
-        load.Tree ??= scenes[load.Index]();
-        if (!load.AllowActivation)
+        load.Tree ??= Build(load);
+        if (load.Tree is null || !load.AllowActivation)
             return false;
 
         pending = null;
@@ -48,6 +48,22 @@ public sealed class SceneLoader
         running = load.Tree;
         Root.Add(running);
         return true;
+    }
+
+    /// <returns>The scene's root, or none while parts of it are still to be built in later frames.</returns>
+    private Node? Build(SceneLoad load)
+    {
+        load.Parts ??= SceneParts.Begin(scenes[load.Index]);
+        if (load.Parts is null)
+            return scenes[load.Index]();
+        while (load.Parts.MoveNext())
+        {
+            if (load.Parts.Current is { } root)
+                return root;
+            if (!load.AllowActivation)
+                return null;
+        }
+        throw new InvalidOperationException($"Scene {load.Index} ended its parts without a root.");
     }
 
     internal void UnloadAll()

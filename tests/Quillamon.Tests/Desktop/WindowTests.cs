@@ -1,5 +1,7 @@
 using Quillamon.Desktop.Drawing;
+using Quillamon.Desktop.Text;
 using Quillamon.Desktop.Window;
+using Quillamon.Driver;
 
 namespace Quillamon.Tests.Desktop;
 
@@ -12,6 +14,22 @@ public sealed class WindowTests
         var corner = new Framing(width, height).ToView(new Vector2(left, top));
         Assert.Equal(-View.Width / 2, corner.X, 0.001f);
         Assert.Equal(View.Height / 2, corner.Y, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(120, 90), InlineData(900, 200), InlineData(200, 1200)]
+    public void A_window_made_too_small_keeps_the_home_pages_smallest_words_seven_pixels_high(int width, int height)
+    {
+        const float LeastPixels = 7;
+        using var game = GameDriver.Start();
+        var list = new DrawList();
+        game.Engine.Draw(list);
+        // In view units: the text's size, as far as it shrinks to fit, as far as its node is scaled.
+        var smallest = list.Commands.ToArray().Where(command => command.Text is not null)
+            .Min(command => command.Text!.Size * new TextLayout(command.Text).Shrink * Vector2.TransformNormal(Vector2.UnitY, command.TextTransform).Length());
+
+        var kept = new Framing(width, height).AtLeast(Framing.LeastReadable);
+        Assert.InRange(smallest * kept.PixelsPerUnit, LeastPixels, float.MaxValue);
     }
 
     [Theory]

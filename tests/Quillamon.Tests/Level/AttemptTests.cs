@@ -7,6 +7,20 @@ public sealed class AttemptTests
     private const GameMode Normal = GameMode.Normal;
     private const int Skip = 0;
 
+    [Fact]
+    public void The_level_that_the_play_button_starts_is_built_behind_the_boot_bar_and_entered_without_building_again()
+    {
+        using var game = GameDriver.Start(new DriverOptions { FirstScene = SceneIndex.Boot, Prepare = () => SavePresets.ReachLevel(30) });
+        game.RunUntilShown("Home/Play");
+        var generator = game.Get<LevelGenerator>();
+        var map = Assert.Single(generator.Node.Children);
+        Assert.Equal("Level 30", map.Name);
+
+        game.Click("Home/Play");
+        game.RunUntil(() => generator.LastMap is not null, "the level to start");
+        Assert.Same(map, generator.selectedLevelMap.Node);
+    }
+
     [Theory]
     [InlineData(1, 3), InlineData(2, 2), InlineData(3, 1)]
     public void Each_cut_over_par_costs_a_star(int cuts, int stars)

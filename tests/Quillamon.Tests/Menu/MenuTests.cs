@@ -66,6 +66,7 @@ public sealed class MenuTests
     [InlineData("Settings", "Settings")]
     [InlineData("LanguagePicker", "Settings", "Settings/Language")]
     [InlineData("DailySpin", "WheelButton")]
+    [InlineData("Collection", "CollectionButton")]
     [InlineData("GiffProgressPanel", "GiftBox")]
     [InlineData("MessagePanel", "DailyChallenge")]
     [InlineData("ChapterUnlockPanel", "Chapter2", "Slot1")]
@@ -186,7 +187,7 @@ public sealed class MenuTests
         Assert.Equal([1, 2, 3], buttons.Where(button => button.previewImage.Tree is not null).Select(button => button.level));
 
         game.Click("Slot4");
-        Assert.Contains("YOU NEED TO UNLOCK THIS LEVEL FIRST", game.TextsOf("MessagePanel"));
+        Assert.Contains("You need to unlock this level first", game.TextsOf("MessagePanel"));
         game.Click("MessagePanel/OK");
         game.Click("Slot2");
 

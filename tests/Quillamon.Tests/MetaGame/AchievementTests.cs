@@ -115,7 +115,7 @@ public sealed class AchievementTests
         Assert.False(Collection.Instance.notiObj.IsActive);
         game.Click("CollectionButton");
         game.ScrollToAndClick("Collection", "Group6/Claim");
-        Assert.Contains("Claimed", game.TextsOf("Group6"));
+        Assert.Contains("CLAIMED", game.TextsOf("Group6"));
         Assert.False(game.IsShown("RewardPanel"));
     }
 }

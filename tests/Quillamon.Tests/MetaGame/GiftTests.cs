@@ -39,7 +39,7 @@ public sealed class GiftTests
         Assert.True(calendar.notiObj.IsActive);
         game.OpenTab("GiftTab");
         game.Click("Claim");
-        Assert.Equal("NEW CHARACTER\nPatch", game.TakeReward());
+        Assert.Equal("<size=15>NEW CHARACTER</size>\nPatch", game.TakeReward());
         Assert.Equal((15, true), (PrefInfo.GetCharacterId(), PrefInfo.IsCharacterUnlocked(15)));
 
         ComeBack(game, days: 1);
@@ -75,36 +75,73 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void The_wheel_gives_two_spins_until_a_video_renews_them()
+    public void The_wheel_gives_two_free_spins_a_day_however_often_the_game_starts_and_a_video_gives_them_back()
     {
         using var game = GameDriver.Start();
+        game.Click("WheelButton");
+        TakeASpin(game);
+        game.Restart();
         var music = SoundManager.Instance.musicPlayer;
         game.Run(3);
         var volume = music.Volume;
         game.Click("WheelButton");
-        for (var spin = 0; spin < 2; spin++)
-        {
-            var before = AllStocks();
-            game.Click("DailySpin/Spin");
-            game.Click("DailySpin/Spin");
-            game.RunUntil(() => AllStocks() > before, "a prize", seconds: 10);
-            game.Run(1);
-            if (game.IsShown("PresentBox"))
-                game.Press(Key.Back);
-        }
-        game.Click("DailySpin/Spin");
-        game.RunUntilHidden("DailySpin", seconds: 1);
-        Assert.Equal(volume, music.Volume);
-
-        game.Click("WheelButton");
-        Assert.Equal("BACK HOME", DailySpin.Instance.spinText.Value);
-        MasterControl.Instance.ShowRewardedAd(RewardType.Spin);
-        game.WatchVideo();
-        game.RunUntil(() => DailySpin.Instance.spinText.Value == "LET'S SPIN!", "new spins");
-        game.Run(0.2f);
+        TakeASpin(game);
+        AssertSpent(game);
         game.Press(Key.Back);
         game.RunUntilHidden("DailySpin", seconds: 1);
         Assert.Equal(volume, music.Volume);
+
+        game.Restart();
+        game.Click("WheelButton");
+        AssertSpent(game);
+        game.Click("DailySpin/VideoSpin");
+        game.WatchVideo();
+        game.RunUntil(() => game.IsShown("DailySpin/Spin"), "new spins");
+        Assert.False(game.IsShown("DailySpin/VideoSpin"));
+        TakeASpin(game);
+        TakeASpin(game);
+        AssertSpent(game);
+
+        game.Press(Key.Back);
+        game.RunUntilHidden("DailySpin", seconds: 1);
+        game.Calendar.Now += TimeSpan.FromDays(1);
+        game.Click("WheelButton");
+        TakeASpin(game);
+    }
+
+    [Fact]
+    public void A_restore_on_the_day_of_the_spins_leaves_them_spent()
+    {
+        using var game = GameDriver.Start();
+        var takenBeforeSpinning = PrefInfo.GetSaveData();
+        game.Click("WheelButton");
+        TakeASpin(game);
+        TakeASpin(game);
+        var takenAfter = PrefInfo.GetSaveData();
+        foreach (var snapshot in new[] { takenBeforeSpinning, takenAfter })
+        {
+            Assert.True(PrefInfo.SetSaveData(snapshot));
+            game.Restart();
+            game.Click("WheelButton");
+            AssertSpent(game);
+        }
+    }
+
+    private static void TakeASpin(GameDriver game)
+    {
+        var before = AllStocks();
+        game.Click("DailySpin/Spin");
+        game.RunUntil(() => AllStocks() > before, "a prize", seconds: 10);
+        game.Run(1);
+        if (game.IsShown("PresentBox"))
+            game.Press(Key.Back);
+        game.RunUntilHidden("PresentBox", seconds: 2);
+    }
+
+    private static void AssertSpent(GameDriver game)
+    {
+        Assert.Equal((false, true), (game.IsShown("DailySpin/Spin"), game.IsShown("DailySpin/VideoSpin")));
+        Assert.Contains("Today's free spins are used up.\nWatch a video to spin again!", game.TextsOf("DailySpin"));
     }
 
     [Theory]
@@ -136,6 +173,27 @@ public sealed class GiftTests
         game.Click("DailySpin/Close");
 
         Assert.Equal((0.05f, 0.8f), (underWheel, music.Volume));
+    }
+
+    [Fact]
+    public void The_wheel_comes_to_rest_with_the_pointer_well_inside_the_segment_that_it_pays()
+    {
+        // Ten degrees from a line, the pointer is plainly off it, and the peg has let the flapper go.
+        var onALine = new List<float>();
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            using var game = GameDriver.Start(new DriverOptions { Seed = seed });
+            game.Click("WheelButton");
+            var before = AllStocks();
+            game.Click("DailySpin/Spin");
+            game.RunUntil(() => AllStocks() > before, "a prize", seconds: 12);
+            game.Run(3);
+            var angle = DailySpin.Instance.wheelTransform.LocalRotation;
+            if (angle % 45 is < 10 or > 35)
+                onALine.Add(angle);
+            Assert.Equal(Catalogue.WheelPrizes[(int)(angle / 45)].amount, AllStocks() - before);
+        }
+        Assert.Empty(onALine);
     }
 
     [Theory]

@@ -34,7 +34,7 @@ public sealed class ShopTests
         using var game = GameDriver.Start(() => PrefInfo.SetCoin(999));
         game.OpenTab("CharacterTab");
         game.Click("CharacterShop/clover");
-        Assert.Contains("KEEP PLAYING TO UNLOCK", game.TextsOf("MessagePanel"));
+        Assert.Contains("Keep playing to unlock", game.TextsOf("MessagePanel"));
         game.Click("MessagePanel/OK");
         game.RunUntilHidden("MessagePanel");
         game.ScrollToAndClick("CharacterShop", "ember");

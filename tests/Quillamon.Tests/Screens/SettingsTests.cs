@@ -17,6 +17,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_first_picture_of_the_game_scene_shows_the_home_page_already_filled_in()
+    {
+        using var game = GameDriver.Start(new DriverOptions { FirstScene = SceneIndex.Boot, IsNewPlayer = true });
+        game.RunUntil(() => game.Engine.Scenes.ActiveIndex == SceneIndex.Game, "the game scene");
+        var first = TextsDrawn(game);
+        game.Step();
+
+        Assert.Contains("WEST FIELD", first);
+        Assert.Equal(TextsDrawn(game), first);
+    }
+
+    [Fact]
     public void The_animated_loader_lets_the_game_in_after_two_and_a_half_seconds_while_its_label_rocks_to_and_fro()
     {
         static Node Boot()
@@ -81,6 +93,31 @@ public sealed class SettingsTests
         Assert.Equal([false, false, false, false, true], Settings.Instance.langIcons.Select(flag => flag.IsShown));
     }
 
+    [Fact]
+    public void A_change_of_language_shows_one_panel_at_a_time_and_comes_back_to_the_page_it_was_made_on()
+    {
+        using var game = GameDriver.Start();
+        var most = 0;
+        game.AfterFrame = () => most = Math.Max(most, game.All<Screen>().Count(screen => screen is Settings or LanguagePicker or MessagePanel && screen.IsOpen));
+        game.Click("CharacterTab");
+        game.Run(0.5f);
+        var before = Settings.Instance;
+        game.Click("Settings");
+        game.Click("Settings/Language");
+        game.RunUntil(() => !before.Node.IsActive, "the settings to make way", seconds: 1);
+        game.Press(Key.Back);
+        game.RunUntil(() => before.IsOpen && !game.IsShown("LanguagePicker"), "the settings again", seconds: 1);
+
+        game.Click("Settings/Language");
+        game.Click("LanguagePicker/4");
+        game.Click("Message/OK");
+        game.RunUntil(() => before.IsDestroyed, "the reload");
+        game.Run(1);
+        var pages = game.Get<BottomButton>().panels;
+        Assert.Same(pages[1], Assert.Single(pages, page => page.IsShown));
+        Assert.Equal(1, most);
+    }
+
     [Theory]
     [InlineData(0, "NOHINT_TEXT", "There is no hint for this level.\nYou can do it!")]
     [InlineData(0, "no such key", "by\ndefault")]
@@ -101,5 +138,12 @@ public sealed class SettingsTests
 
         Assert.Distinct(LanguageFiles.Read(LanguageManager.FileNameOf(Language.EN))!.items.Select(item => item.key.ToUpperInvariant()));
         Assert.All(keys, key => Assert.NotEqual("null", LanguageManager.LookUp(key)));
+    }
+
+    private static List<string> TextsDrawn(GameDriver game)
+    {
+        var list = new DrawList();
+        game.Engine.Draw(list);
+        return [.. list.Commands.ToArray().Select(command => command.Text?.Markup).OfType<string>().Order(StringComparer.Ordinal)];
     }
 }

@@ -23,6 +23,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_bubble_of_the_first_level_is_never_up_without_words()
+    {
+        using var game = GameDriver.Play(1, new DriverOptions { Prepare = () => Prefs.SetInt("Tutorial_1_Normal", 0) });
+        var emptyFrames = 0;
+        game.AfterFrame = () => emptyFrames += game.IsShown("SpeechLine/Hurry") && Bubble.speechLineText.Value == "" ? 1 : 0;
+        game.Click("TutorialPanel/Next");
+        game.Click("TutorialPanel/Next");
+        game.RunUntil(() => Bubble.speechLineText.Value.StartsWith("Can you", StringComparison.Ordinal) && !Bubble.isTalking, "the greeting");
+
+        var cut = LevelFile.Load(1).Solution[0];
+        game.Swipe(cut.From, cut.To);
+        game.RunUntil(() => Bubble.speechLineText.Value.StartsWith("Woo!", StringComparison.Ordinal), "the cheer");
+        game.RunUntilHidden("SpeechLine");
+        Assert.Equal(0, emptyFrames);
+    }
+
+    [Fact]
     public void A_click_on_the_bubble_finishes_the_line_then_moves_on_then_closes()
     {
         using var game = Play();

@@ -28,6 +28,21 @@ public sealed class WinPanelTests
         Assert.Equal(CoinsWon, PrefInfo.GetCoin());
     }
 
+    [Theory]
+    [InlineData(1), InlineData(3)]
+    public void Each_medal_chimes_as_it_comes_and_rings_as_it_settles(int stars)
+    {
+        using var game = Play();
+        Game.WaitForWinning();
+        Game.OnFinished(Game.levelGenerator.selectedLevelMap, stars, false);
+        game.RunUntilShown("WinPanel");
+        game.Run(3);
+
+        string[] medalSounds = ["star1", "star2", "star3", nameof(SFX.starAppear)];
+        var heard = game.Sounds.Played.Select(sound => sound.Name).Where(medalSounds.Contains);
+        Assert.Equal(medalSounds[..stars].SelectMany(chime => new[] { chime, nameof(SFX.starAppear) }), heard);
+    }
+
     [Fact]
     public void Quitting_between_the_win_and_its_panel_keeps_the_coins_and_the_item()
     {

@@ -24,10 +24,10 @@ public sealed class CloudSaveTests
             game.Run(3);
             game.Restart();
             OpenCloudSave(game);
-            Assert.Contains("NO SAVE FOUND", game.TextsOf(Panel));
+            Assert.Contains("No save found", game.TextsOf(Panel));
             game.Click("Upload");
             played = new(game.Engine.Options.Store.Values);
-            AssertTold(game, "Save Data has been uploaded successfully");
+            AssertTold(game, "Save data has been uploaded successfully");
         }
 
         // The second computer signs in with a copy of the first one's profile.

@@ -83,6 +83,18 @@ public sealed class PromptTests
         Assert.Equal(hints, PrefInfo.GetTotalHint());
     }
 
+    [Theory]
+    [InlineData(Language.EN, "This page is not available."), InlineData(Language.DU, "Deze pagina is niet beschikbaar.")]
+    public void A_link_without_an_address_says_in_the_players_language_that_its_page_is_not_available(Language language, string said)
+    {
+        using var home = new Installation();
+        using var game = home.Start(() => PrefInfo.SetLanguage((int)language));
+        game.Get<Rate>().RateUs();
+
+        Assert.Contains(said, game.TextsOf("MessagePanel"));
+        Assert.DoesNotContain(game.TextsOf("MessagePanel"), text => text.Contains(".json", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Due_reminders_show_at_the_next_start_and_each_pays_once()
     {
@@ -92,7 +104,7 @@ public sealed class PromptTests
 
         Assert.True(StartsWithBanner(game, daysLater: 2.1));
         game.Click("NotificationBanner/Dismiss");
-        Assert.Contains("Press this to get 20 GEMS now!!", game.TextsOf("NotificationBanner"));
+        Assert.Contains("Press this to get 20 COINS now!!", game.TextsOf("NotificationBanner"));
         game.Click("NotificationBanner/Claim");
         Assert.False(StartsWithBanner(game, daysLater: 0));
         Assert.Equal((20, false), (PrefInfo.GetCoin(), PrefInfo.IsPetUnlocked(3)));
@@ -100,6 +112,17 @@ public sealed class PromptTests
 
         LocalNotificationManager.Instance.CancelAll();
         Assert.False(StartsWithBanner(game, daysLater: 30));
+    }
+
+    [Fact]
+    public void A_reminder_reads_in_the_language_that_the_player_has_chosen_since_it_was_scheduled()
+    {
+        using var home = new Installation();
+        using var game = home.Start();
+        PrefInfo.SetLanguage((int)Language.DU);
+
+        Assert.True(StartsWithBanner(game, daysLater: 2.1));
+        Assert.Equal(["Quillamon", "Klik hier en krijg een exclusief HUISDIER!", "OPHALEN!"], game.TextsOf("NotificationBanner"));
     }
 
     [Fact]

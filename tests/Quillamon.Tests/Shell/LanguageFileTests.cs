@@ -19,6 +19,22 @@ public sealed partial class LanguageFileTests
             Assert.Empty(new TextLayout(new TextBlock(item.value, 10, new Vector2(1000), Color.White) { Language = tag }).Missing));
     }
 
+    /// <summary>Of the other languages only Dutch has capitals; the Latin letters in the others are names and abbreviations.</summary>
+    [Fact]
+    public void Dutch_is_in_capitals_where_the_English_is_and_only_there()
+    {
+        static bool? IsCapitals(string value)
+        {
+            var words = Markup().Replace(value, "");
+            return words.Any(char.IsLower) ? false : words.Any(char.IsUpper) ? true : null;
+        }
+
+        var english = Items(Language.EN).ToDictionary(item => item.key, item => IsCapitals(item.value));
+        Assert.Empty(Items(Language.DU)
+            .Where(item => IsCapitals(item.value) is { } capitals && english[item.key] is { } inEnglish && capitals != inEnglish)
+            .Select(item => $"{item.key}: {item.value}"));
+    }
+
     [Fact]
     public void Every_key_that_the_code_looks_up_is_in_the_files()
     {
@@ -33,6 +49,9 @@ public sealed partial class LanguageFileTests
 
     [GeneratedRegex(@"\{\d\}|</?size|</?color")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"<[^>]*>|\{\d\}")]
+    private static partial Regex Markup();
 
     [GeneratedRegex("""(LookUp|Localised|Format)\("(?<key>\w+)"|\("(?<key>\w+_text)", """)]
     private static partial Regex LookedUpKey();

@@ -17,19 +17,21 @@ public static partial class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure speed and memory.");
-        command.SetAction(_ => Run());
+        var startOnly = new Option<bool>("--start-only") { Description = "Only the first frames and the first music." };
+        var command = new Command("bench", "Measure speed and memory.") { startOnly };
+        command.SetAction(result => Run(result.GetValue(startOnly)));
         return command;
     }
 
-    private static int Run()
+    private static int Run(bool isStartOnly)
     {
         int[] levels = [.. LevelRange.All.Numbers];
         var report = new BenchReport();
         var starts = Enumerable.Range(0, Starts).Select(_ => MillisecondsToFirstFrame()).Order();
         report.AtMost($"process start to first frame, median of {Starts}", starts.ElementAt(Starts / 2), 1000, "ms");
-        WindowBench.Run(levels, report);
-        ReplayBench.Run(levels, report);
+        WindowBench.Run(levels, report, isStartOnly);
+        if (!isStartOnly)
+            ReplayBench.Run(levels, report);
         Console.WriteLine(report.Missed == 0 ? "Every target is met." : $"{report.Missed} targets missed.");
         return report.Missed == 0 ? 0 : 1;
     }

@@ -17,13 +17,17 @@ internal sealed class WindowBench(GraphicsDevice device, Presenter presenter, Ga
     private readonly Timings allFrames = new();
     private Timings stretch = new();
 
-    public static void Run(int[] levels, BenchReport report)
+    public static void Run(int[] levels, BenchReport report, bool isStartOnly)
     {
         using var log = new LogFile(Microsoft.Extensions.Logging.LogLevel.Warning);
         using var worker = new Worker("Rasteriser", log);
         using var host = DeviceProbe.Quietly(() => new GraphicsHost(waitsForScreen: false));
         host.FitWindow();
         using var presenter = new Presenter(host.GraphicsDevice, Framing.Design, worker);
+        new FirstFramesBench(host.GraphicsDevice, presenter, report).Run();
+        if (isStartOnly)
+            return;
+
         using var game = GameDriver.Start(new DriverOptions { IsWatched = true, Prepare = () => SavePresets.ReachLevel(levels[^1]) });
         var bench = new WindowBench(host.GraphicsDevice, presenter, game, report);
         game.AfterFrame = bench.Present;

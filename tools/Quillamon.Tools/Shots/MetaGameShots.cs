@@ -20,6 +20,8 @@ public sealed class MetaGameShots : IShotList
         Clicked("reward-character", "GiftTab", "Claim"),
         Clicked("collections", "CollectionButton"),
         Clicked("wheel", "WheelButton"),
+        Clicked("wheel-stopped", "WheelButton", "DailySpin/Spin").Then(game => game.Run(10)),
+        Clicked("wheel-spent", "WheelButton") with { Prepare = (Action)PlayAWhile + TakeTheDaysSpins },
         Clicked("gift-reminder", "GiftBox"),
         Clicked("present").Then(_ => PresentBox.Instance.SetUp(20, PrizeType.Coin, 0)),
         Clicked("present-open").Then(_ => PresentBox.Instance.SetUp(2, PrizeType.Hint, 0)).Then(game => game.Click("Present"), 1.3f),
@@ -50,6 +52,12 @@ public sealed class MetaGameShots : IShotList
     private static Shot Offer(string name, string tile) => Clicked(name, "CharacterTab").Then(ScrollDown).Then(game => game.Click(tile));
 
     private static void ScrollDown(GameDriver game) => game.TurnWheel(new Vector2(0, -2), -4);
+
+    private static void TakeTheDaysSpins()
+    {
+        for (var spin = 0; spin < DailySpin.SpinsPerDay; spin++)
+            PrefInfo.TakeSpin(Time.Now);
+    }
 
     private static void RunOutOfHearts()
     {

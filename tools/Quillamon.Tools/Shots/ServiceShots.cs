@@ -50,14 +50,15 @@ public sealed class ServiceShots : IShotList
         game.Click($"RatePanel/Star{stars}");
     }
 
+    /// <summary>The reminder of hearts, as the first start schedules it in English; the banner says it in the player's language.</summary>
     private static void ScheduleDueReminder() => Outside.Services.Notifications.Schedule(new LocalNotification
     {
         Id = 1,
         Due = Time.Now,
         Title = "Quillamon",
         Text = "⏰It's play time! Play now and get 20 HEARTS🎁",
-        Info = "Claim!",
-        Extras = new Dictionary<string, string>(),
+        Info = "CLAIM!",
+        Extras = new Dictionary<string, string> { ["ParamKeyId"] = "1", ["ParamKeyDate"] = "3" },
     });
 
     private static SaveData Snapshot()

@@ -9,6 +9,14 @@ public sealed class SystemShots : IShotList
     [
         Opened("settings", _ => Settings.Instance.SetUp()) with { Prepare = () => Prefs.SetInt("Vibration", 0) },
         Opened("language", game => game.Get<LanguagePicker>().SetUp()),
+        Opened("language-chosen", game =>
+        {
+            game.Click("CharacterTab");
+            game.Run(0.5f);
+            game.Click("Settings");
+            game.Click("Settings/Language");
+            game.Click("LanguagePicker/4");
+        }),
         Opened("exit", _ => Exit.Instance.SetUp()),
         Opened("time-reminder", _ => TimeReminderPanel.Instance.SetUp()),
         Opened("upgrade", game => game.Get<upgradePanel>().Active()),

@@ -9,6 +9,9 @@ public sealed record BinObject : AreaObject
     /// <summary>How much lower the front is than the sides, which shows the opening. A piece counts once it dips behind it.</summary>
     private const float Mouth = 0.36f;
 
+    /// <summary>In world units: the share over a narrow bin may be wider than its gauge, up to "100 / 100%".</summary>
+    private const float ShareRoom = 2.4f;
+
     private const int Front = Depth.Machines;
 
     protected override Vector2 LeastSize => new(1.4f, 1.4f);
@@ -59,7 +62,7 @@ public sealed record BinObject : AreaObject
             label = new Text
             {
                 FontSize = 9.5f,
-                Size = new Vector2(width * View.CanvasUnitsPerUnit, 13),
+                Size = new Vector2(Math.Max(width, ShareRoom) * View.CanvasUnitsPerUnit, 13),
                 OutlineColor = Palette.Ink,
                 OutlineWidth = 1.4f,
                 Order = Front,

@@ -23,7 +23,8 @@ public static class PopupKit
     /// <summary>How far a ribbon hangs into its board.</summary>
     private const float RibbonDrop = 16;
 
-    private const string RibbonTag = "Ribbon";
+    /// <summary>Marks a ribbon, so that a board puts it on top and a label on it can be told for a title.</summary>
+    public const string RibbonTag = "Ribbon";
     private const string CloseTag = "Close";
     private const string HeaderTag = "Header";
     private const string FooterTag = "Footer";

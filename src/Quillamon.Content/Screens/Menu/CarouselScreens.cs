@@ -19,10 +19,10 @@ public static class CarouselScreens
         return Group("Carousels",
             Frame("ChapterCarousel", chapters, Enumerable.Range(0, worldCount * WorldLook.Chapters).Select(ChapterCard)),
             Frame("WorldCarousel", worlds, Enumerable.Range(0, worldCount).Select(WorldPage)).Hidden(),
-            Group("Navigation", Surface("ui/pill", 182, 21,
-                SwitchHalf("Chapters", "Menu_Chapters", worlds.ShowChapter, out bar.chapterImage, out bar.chapterImage2).At(-61, 0),
+            Group("Navigation", Surface("ui/pill", 200, 21,
+                SwitchHalf("Chapters", "Menu_Chapters", worlds.ShowChapter, out bar.chapterImage, out bar.chapterImage2).At(-66, 0),
                 dots,
-                SwitchHalf("Worlds", "Menu_Worlds", chapters.ShowWorld, out bar.worldImage, out bar.worldImage2).At(61, 0))
+                SwitchHalf("Worlds", "Menu_Worlds", chapters.ShowWorld, out bar.worldImage, out bar.worldImage2).At(66, 0))
                 .With(bar)).At(0, SwitchOriginY));
     }
 
@@ -53,10 +53,11 @@ public static class CarouselScreens
 
     private static Node SwitchHalf(string name, string key, Action choose, out Node resting, out Node chosen)
     {
-        const float Width = 62;
+        const float Width = 68;
         const float Height = 22;
-        resting = Pressable(name, choose, Localised(key, TextStyle.Light.Sized(8.5f), Width - 10)).Sized(Width, Height);
-        chosen = Card(Width, Height, Localised(key, TextStyle.Body.Sized(8.5f), Width - 10).At(0, 1));
+        const float Room = Width - 8;
+        resting = Pressable(name, choose, Localised(key, TextStyle.Light.Sized(8.5f), Room)).Sized(Width, Height);
+        chosen = Card(Width, Height, Localised(key, TextStyle.Body.Sized(8.5f), Room).At(0, 1));
         return Group("Switch", resting, chosen.Hidden());
     }
 

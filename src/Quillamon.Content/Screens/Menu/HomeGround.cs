@@ -10,10 +10,20 @@ public sealed class HomeGround(NavigationBar bar, TreePicture picture) : Compone
 
     private readonly Node?[] grounds = new Node?[WorldLook.All.Count];
 
-    public static Node Build(NavigationBar bar)
+    public static Node Build(NavigationBar bar, out HomeGround ground)
     {
         var picture = new TreePicture { Size = Canvas.Size };
-        return new Node("Ground").With(picture, new HomeGround(bar, picture));
+        return new Node("Ground").With(picture, ground = new HomeGround(bar, picture));
+    }
+
+    /// <summary>Builds each world's ground ahead, one a part, so that neither the menu's first frame nor a turn of its carousel waits for one.</summary>
+    public IEnumerable<Node?> Parts()
+    {
+        for (var page = 0; page < grounds.Length; page++)
+        {
+            grounds[page] ??= Strip(WorldLook.All[page]);
+            yield return null;
+        }
     }
 
     protected override void OnLateUpdate() => picture.Tree = grounds[bar.currentPage] ??= Strip(WorldLook.All[bar.currentPage]);

@@ -6,7 +6,8 @@ public static class MenuScreens
     private const float TabSpacing = 54;
     private const float TabY = -217;
 
-    public static void AddTo(Stage stage)
+    /// <summary>Adds the menu a part at a time, yielding none after each.</summary>
+    public static IEnumerable<Node?> Parts(Stage stage)
     {
         var chapters = new ChapterButtonManager();
         var worlds = new ModeButtonManager { next = chapters };
@@ -17,14 +18,17 @@ public static class MenuScreens
         var collection = new Collection();
         var challenge = stage.Managers.Add(new DailyChallengeManager());
 
+        var carousel = CarouselScreens.Build(chapters, worlds, menu.naviBar);
+        yield return null;
         var home = HomeScreen.Build(new Home(),
-            CarouselScreens.Build(chapters, worlds, menu.naviBar),
+            carousel,
             [
                 ChallengeButton.Build(challenge),
                 WheelScreen.Door(),
                 CollectionScreen.Door(collection),
                 GiftBoxScreens.Door(),
             ]);
+        yield return null;
         Tab[] tabs =
         [
             new("SliceTab", "ui/icon_slice", SlicePage.Build()),
@@ -34,16 +38,23 @@ public static class MenuScreens
             new("GiftTab", "ui/icon_gift", CalendarPage.Build(menu.dailyGift), RedDot().Hidden().Out(out menu.dailyGift.notiObj)),
         ];
 
+        yield return null;
+        var grid = LevelGridScreen.Build(levels);
+        yield return null;
+        var ground = HomeGround.Build(menu.naviBar, out var homeGround);
+        foreach (var part in homeGround.Parts())
+            yield return part;
         stage.Menu.With(
             Group("MainMenu",
-                HomeGround.Build(menu.naviBar),
+                ground,
                 Group("Pages", tabs.Select(tab => tab.Page)),
                 TabBar(tabs, out menu.mainBottomButton),
                 IconButton("Settings", Icons.Gear, () => Settings.Instance.SetUp(), Hue.Blue, 30).At(113, 218)).With(menu),
-            LevelGridScreen.Build(levels));
+            grid);
         stage.Popups.Add(CollectionScreen.Build(collection));
         stage.Rewards.Add(AchievementsPage.Toast(out achievements.notifer));
         EventScreens.AddTo(stage);
+        yield return null;
     }
 
     private static Node TabBar(Tab[] tabs, out BottomButton result)

@@ -44,7 +44,7 @@ public static class CollectionScreen
             Picture(Icons.Tick, 16).At(38, 24).Out(out card.completeMark),
             Row(2, [.. Enumerable.Range(0, CollectionPanel.ItemsPerGroup).Select(Slot)]).At(-25, -7),
             Picture(out card.rewardIcon, 32).At(75, 15).Out(out wobble.presentBoxTransform),
-            WideButton("Claim", Label(out card.claimText), card.Claim, width: 50, height: 24).At(75, -15)
+            WideButton("Claim", Label(out card.claimText), card.Claim, width: 56, height: 24).At(76, -15)
                 .Out(out wobble.collectBtnTransform).Out(out card.buttonClaim))
             .Named($"Group{group}").With(card, wobble);
     }

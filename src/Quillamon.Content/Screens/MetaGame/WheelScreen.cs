@@ -4,6 +4,12 @@ namespace Quillamon.Content.Screens;
 public static class WheelScreen
 {
     private const float WheelY = 22;
+    private const float ButtonWidth = 150;
+
+    /// <summary>Wider, so that the video's sign leaves the words their size.</summary>
+    private const float VideoButtonWidth = 174;
+    private const float ButtonHeight = 44;
+    private const float NoteWidth = 220;
 
     public static Node Build(DailySpin panel)
     {
@@ -19,7 +25,11 @@ public static class WheelScreen
                 Picture("wheel/flapper").At(0, WheelY + 113).Out(out panel.handle),
                 Ribbon(Localised("Spin_Title")).At(0, 172),
                 CloseButton(panel.Close).At(112, 130),
-                WideButton("Spin", Label(out panel.spinText), panel.Press, Hue.Orange, 150, 44).At(0, -150).Out(out panel.spinBtn)),
+                Overlaid(
+                    WideButton("Spin", Label(out panel.spinText), panel.Spin, Hue.Orange, ButtonWidth, ButtonHeight).Out(out panel.spinBtn),
+                    WideButton("VideoSpin", Localised("SPIN_LETS_SPIN_TEXT"), panel.GetMoreSpin, Hue.Orange, VideoButtonWidth, ButtonHeight,
+                        icon: Icons.Video).Out(out panel.videoSpinBtn)).At(0, -150),
+                Localised("Spin_Spent_Text", TextStyle.Light, NoteWidth, lines: 2).At(0, -194).Out(out panel.spentNote)),
             Veil(Palette.Ink.WithAlpha(0.7f)),
             Sunburst(520, Palette.Gold.WithAlpha(0.25f)).At(0, WheelY));
     }

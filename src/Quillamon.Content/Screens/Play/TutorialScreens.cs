@@ -34,10 +34,12 @@ public static class TutorialScreens
         var bubble = Group("Bubble",
             Speaker(SpeechLine.Guide, out speech.ske1),
             Speaker(SpeechLine.CagedFriend, out speech.ske2),
-            Pressable("Hurry", speech.Hide, Surface("ui/bubble", 184, 56,
-                Picture("ui/bubble_tail").At(-96.5f, -2).Turned(-90),
-                Label(out speech.speechLineText, TextStyle.Body.Sized(11).Left, 160, 3).At(-1, 0))).At(35, 0),
-            IconButton("SkipSpeech", "ui/icon_skip", speech.Skip, Hue.Green, 25).At(115, 31).With(new NotiButton(4)));
+            Group("Balloon",
+                Pressable("Hurry", speech.Hide, Surface("ui/bubble", 184, 56,
+                    Picture("ui/bubble_tail").At(-96.5f, -2).Turned(-90),
+                    Label(out speech.speechLineText, TextStyle.Body.Sized(11).Left, 160, 3).At(-1, 0))).At(35, 0),
+                IconButton("SkipSpeech", "ui/icon_skip", speech.Skip, Hue.Green, 25).At(115, 31).With(new NotiButton(4)))
+                .Out(out speech.balloon));
         speech.ske2.Node.Hide();
         return Group("SpeechLine", bubble.At(0, -160)).With(speech).Springing(bubble, speech.Deactive);
     }

@@ -10,7 +10,7 @@ public static class SystemScreens
             new Node("BackButton").With(new BackButton()));
         var languages = new LanguagePicker();
         stage.Popups.With(
-            SettingsScreen.Build(new Settings(), languages.SetUp),
+            SettingsScreen.Build(new Settings(), languages.OpenFromSettings),
             LanguageScreen.Build(languages),
             PromptScreens.Build(new Exit()),
             PromptScreens.Build(new TimeReminderPanel()),

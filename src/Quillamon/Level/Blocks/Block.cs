@@ -63,8 +63,12 @@ public sealed class Block : Component
         if (isEffectByCustomGravity)
         {
             body.GravityScale = 0;
-            FirstMeeting.Introduce(
-                this, "TutBlock", ["That wooden block looks WEIRD", "We should definitely CUT it in half"], Mood.Surprise);
+            string[] lines =
+            [
+                LanguageManager.LookUp("Guide_Block1", "That wooden block looks WEIRD"),
+                LanguageManager.LookUp("Guide_Block2", "We should definitely CUT it in half"),
+            ];
+            FirstMeeting.Introduce(this, "TutBlock", lines, Mood.Surprise);
         }
     }
 

@@ -9,6 +9,7 @@ public sealed class MedalReveal : Component
     private const float StartScale = 2;
     private const float LandedScale = 1.2f;
     private const float Blend = 0.2f;
+    private const float LandingVolume = 0.2f;
 
     private static readonly SFX[] StarSounds = [SFX.star1, SFX.star2, SFX.star3];
 
@@ -26,6 +27,7 @@ public sealed class MedalReveal : Component
     /// <summary>The medals that have not come yet stay hidden.</summary>
     public void Stop() => reveal.Stop();
 
+    /// <summary>A medal drops into its socket out of a larger, clear one, and rings as it settles.</summary>
     private static IEnumerable<Wait> Pop(Node medal)
     {
         medal.Scaled(StartScale).Show();
@@ -38,6 +40,7 @@ public sealed class MedalReveal : Component
         }
 
         medal.Scaled(1).Opacity = 1;
+        SoundManager.Instance.PlaySFX(SFX.starAppear, LandingVolume);
     }
 
     private IEnumerable<Wait> Reveal(int totalStar)

@@ -147,7 +147,7 @@ public sealed class ResultPanel : ResultScreen, IOnPurchased
             return;
         chapterUnlockPriceText.SetNumber(ChapterPrice);
         unlockChapterText.Value = CoinManager.Instance.GetCoin() + coinsOwed < ChapterPrice
-            ? LanguageManager.LookUp("unlock_chapter_notenoughcoin_Text", "<size=9>NOT ENOUGH GEM TO UNLOCK</size>")
+            ? LanguageManager.LookUp("unlock_chapter_notenoughcoin_Text", "<size=9>NOT ENOUGH COINS TO UNLOCK</size>")
             : LanguageManager.LookUp("open_chapter_Text", "OPEN NEXT CHAPTER");
     }
 

@@ -19,13 +19,15 @@ public sealed class LevelGenerator : Component, ICleanable, IOnLevelFinished
     {
         Clean();
         this.listenner = listenner;
-        if (!levelMaps.TryGetValue(levelData, out var map))
-        {
-            map = levelMaps[levelData] = mapSource(levelData);
+        LastMap = MapOf(levelData);
+        LastMap.SetUp(levelData, this);
+    }
+
+    /// <summary>Keeps a map built ahead of its level's first play, so that the frame that enters the level does not wait for it.</summary>
+    public void Prepare(LevelData levelData, LevelMap map)
+    {
+        if (levelMaps.TryAdd(levelData, map))
             Node.Add(map.Node.Hidden());
-        }
-        LastMap = map;
-        map.SetUp(levelData, this);
     }
 
     /// <summary>Takes levels from another source from now on.</summary>
@@ -39,6 +41,16 @@ public sealed class LevelGenerator : Component, ICleanable, IOnLevelFinished
     }
 
     public void Clean() => LastMap?.Deactive();
+
+    private LevelMap MapOf(LevelData levelData)
+    {
+        if (!levelMaps.TryGetValue(levelData, out var map))
+        {
+            map = levelMaps[levelData] = mapSource(levelData);
+            Node.Add(map.Node.Hidden());
+        }
+        return map;
+    }
 
     public void OnFinished(LevelMap levelMap, int totalStar, bool isSkipped) => listenner.OnFinished(levelMap, totalStar, false);
 }

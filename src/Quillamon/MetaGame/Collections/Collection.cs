@@ -46,9 +46,20 @@ public sealed class Collection : PagePanel
         RewardPanel.Instance.SetUp(reward.Caption, reward.icon, showHeartInfo: reward.type == TypeOfReward.Life);
     }
 
+    /// <summary>Unlike the pages of the tabs, the album opens over the home page, so the back key must close it first.</summary>
+    public override void Active()
+    {
+        base.Active();
+        Open();
+    }
+
+    public override void OnBack() => Back();
+
     /// <summary>A reward of hearts leaves the level's counters showing, so the menu's are brought back.</summary>
     public override void Deactive()
     {
+        BackButton.Instance.Drop(this);
+        BackButton.Instance.Done();
         base.Deactive();
         HeartManager.Instance.Show(0);
     }

@@ -59,7 +59,11 @@ public sealed class DailyChallengeManager : Component, IOnPurchased
     public void OnReady()
     {
         if (!isReady)
-            MessagePanel.Instance.GetDialog(DialogType.ComingSoonMessage).Show("NOT READY", "Please wait!\nRemaining: " + timeText.Value);
+        {
+            MessagePanel.Instance.GetDialog(DialogType.ComingSoonMessage).Show(
+                LanguageManager.LookUp("DailyChallenge_NotReady", "NOT READY"),
+                LanguageManager.Format("DailyChallenge_Remaining", timeText.Value, "Please wait!-n-Remaining: {0}"));
+        }
         else if (PrefInfo.IsDailyDayUnlock(currentDay))
             ActiveLevel();
         else

@@ -65,7 +65,9 @@ public sealed class DailyGif : TabPage
 
         var gift = listRewardItems[currentDaily - 1];
         gift.Credit();
-        var caption = gift.type == TypeOfReward.Character ? $"NEW CHARACTER\n{gift.Caption}" : gift.Caption;
+        var caption = gift.type == TypeOfReward.Character
+            ? LanguageManager.Format("DailyGift_NewCharacter", gift.Caption, "<size=15>NEW CHARACTER</size>-n-{0}")
+            : gift.Caption;
         RewardPanel.Instance.SetUp(caption, gift.icon, showHeartInfo: false);
         Init();
     }

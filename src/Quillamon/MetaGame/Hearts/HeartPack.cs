@@ -51,7 +51,7 @@ public sealed class HeartPack : Component
     private void HoldForWinPanel(GameController game)
     {
         game.itemIcon = Picture;
-        game.itemName = $"{amount} HEART";
+        game.itemName = LanguageManager.Format("HeartPack_Name", amount, "{0} Hearts");
         game.heartCount = amount;
         game.isItem = game.isHeart = true;
     }

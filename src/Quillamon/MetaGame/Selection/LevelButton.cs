@@ -52,7 +52,7 @@ public class LevelButton : ButtonAbstract, IOnPurchased
         if (isUnlocked || level == 1)
             base.OnSelected();
         else
-            MessagePanel.Instance.GetDialog(DialogType.Message).Show("MESSAGE", "YOU NEED TO UNLOCK THIS LEVEL FIRST");
+            MessagePanel.Instance.Tell(LanguageManager.LookUp("unlocklevelfirst_text", "You need to unlock this level first"));
     }
 
     public void OnPurchased()

@@ -47,7 +47,7 @@ public sealed class ShopPanel : Panel, IShop
     {
         PrefInfo.SetEffectId(id);
         MessagePanel.Instance.GetDialog(DialogType.Message).Show(
-            LanguageManager.Format("Shop_Set_Text", data.Get(id).name), LanguageManager.LookUp("Shop_TryitNow_Text"));
+            LanguageManager.Format("Shop_Set_Text", data.Get(id).name.ToUpperInvariant()), LanguageManager.LookUp("Shop_TryitNow_Text"));
         GameController.Instance.ui.sliceLine.SetEffect(id);
         SetUp();
     }

@@ -1,9 +1,9 @@
 namespace Quillamon.MetaGame;
 
-/// <summary>The prize wheel. It gives two spins, and two more whenever a video makes it ready again.</summary>
+/// <summary>The prize wheel. It gives two free spins a calendar day, and two more whenever a video makes it ready again.</summary>
 public sealed class DailySpin : Panel
 {
-    private const int SpinsAllowed = 2;
+    public const int SpinsPerDay = 2;
     private const float SegmentDegrees = 45;
     private const float WindUpSeconds = 0.34f;
     private const float QuietMusicVolume = 0.05f;
@@ -12,8 +12,26 @@ public sealed class DailySpin : Panel
     /// <summary>The share of a segment over which its peg bends the flapper.</summary>
     private const float PegShare = 0.2f;
 
+    /// <summary>
+    /// Degrees either side of a line between two segments within which the wheel may not rest, since the pointer would
+    /// seem to stand on the line. It is more than the peg holds the flapper for, so a wheel at rest never has it bent.
+    /// A wheel that stops too near a line rocks back until the pointer is this far inside the segment it pays.
+    /// </summary>
+    private const float LineClearance = 10;
+
+    /// <summary>The share of the way back that the rock covers each frame, and the least it covers, in degrees.</summary>
+    private const float RockShare = 0.12f;
+    private const float LeastRock = 0.25f;
+
     public Button spinBtn = null!;
     public Text spinText = null!;
+
+    /// <summary>Takes the place of the spin button once the day's free spins are used: it spins for a video.</summary>
+    public Node videoSpinBtn = null!;
+
+    /// <summary>Says that the day's free spins are used.</summary>
+    public Node spentNote = null!;
+
     public Node wheelTransform = null!;
 
     /// <summary>Its children are the segments, each with a text and an image.</summary>
@@ -33,11 +51,13 @@ public sealed class DailySpin : Panel
     private Routine? windUp;
     private float currentMusicVol;
     private int lastBlock = -1;
-    private int spinCount;
+
+    /// <summary>Where a stopped wheel rocks back to before it pays, in degrees, or null.</summary>
+    private float? restAngle;
 
     public static DailySpin Instance => Singleton<DailySpin>.Instance;
 
-    private bool IsSpent => spinCount >= SpinsAllowed;
+    private bool IsSpent => PrefInfo.GetSpinsTaken(Time.Now) >= SpinsPerDay;
     private int Block => (int)(wheelTransform.LocalRotation / SegmentDegrees);
 
     public override void Init() => Singleton<DailySpin>.Register(this);
@@ -68,26 +88,22 @@ public sealed class DailySpin : Panel
     {
         if (IsOpen)
             SoundManager.Instance.ChangeVolumn(currentMusicVol);
-        if (windUp is not null || spin is not null)
+        if (windUp is not null || spin is not null || restAngle is not null)
             Settle();
         base.Back();
     }
 
-    /// <summary>The one button: it spins while spins are left, and then leaves.</summary>
-    public void Press()
-    {
-        if (IsSpent)
-            Close();
-        else
-            Spin();
-    }
+    /// <summary>Asks for a video, which gives the day's spins back.</summary>
+    public void GetMoreSpin() => MasterControl.Instance.ShowRewardedAd(RewardType.Spin);
 
     public void Spin()
     {
-        if (!spinBtn.Interactable)
+        if (!spinBtn.Interactable || IsSpent)
             return;
         spinBtn.Interactable = false;
-        spinCount++;
+
+        // Booked at the press, so that leaving the game while the wheel turns does not give the spin back.
+        PrefInfo.TakeSpin(Time.Now);
         SoundManager.Instance.PlaySFX(SFX.spinactive, 0.5f);
         windUp = After(WindUpSeconds, () =>
         {
@@ -112,13 +128,11 @@ public sealed class DailySpin : Panel
             PresentBox.Instance.SetUp(prize.amount, prize.type, 0);
 
         Caption("Spin_Another_Text");
-        PrefInfo.SetLastSpinTime(Time.Now);
     }
 
     public void OnRewardGetSpin()
     {
-        spinCount = 0;
-        PrefInfo.SetLastSpinTime(new DateTime(1920, 2, 2));
+        PrefInfo.RenewSpins();
         IsReady(Time.Now);
         Active();
     }
@@ -138,12 +152,47 @@ public sealed class DailySpin : Panel
 
     protected override void OnUpdate()
     {
+        if (restAngle is { } rest)
+        {
+            RockBackTowards(rest);
+            return;
+        }
         if (spin is null)
             return;
         spin.Advance(Time.Delta);
         TurnTo(wheelTransform.LocalRotation + spin.Velocity);
         if (spin.HasStopped)
+            ComeToRest();
+    }
+
+    /// <summary>Pays at once where the prize is plain to see, and otherwise first rocks back clear of the line.</summary>
+    private void ComeToRest()
+    {
+        spin = null;
+        var lineBehind = Block * SegmentDegrees;
+        var intoSegment = wheelTransform.LocalRotation - lineBehind;
+        if (intoSegment < LineClearance)
+            restAngle = lineBehind - LineClearance;
+        else if (intoSegment > SegmentDegrees - LineClearance)
+            restAngle = lineBehind + SegmentDegrees - LineClearance;
+        else
             OnSpinSucceed();
+    }
+
+    private void RockBackTowards(float rest)
+    {
+        var left = Angles.AroundZero(wheelTransform.LocalRotation - rest);
+        var step = MathF.Max(LeastRock, left * RockShare);
+        if (left <= step)
+        {
+            restAngle = null;
+            TurnTo(rest);
+            OnSpinSucceed();
+        }
+        else
+        {
+            TurnTo(wheelTransform.LocalRotation - step);
+        }
     }
 
     private void StartTurning()
@@ -158,14 +207,27 @@ public sealed class DailySpin : Panel
         windUp?.Stop();
         if (windUp is not null)
             StartTurning();
-        while (!spin!.HasStopped)
+        while (spin is { HasStopped: false })
         {
             spin.Advance(Time.RealDelta);
             TurnTo(wheelTransform.LocalRotation + spin.Velocity, isHeard: false);
         }
-        OnSpinSucceed();
+        if (spin is not null)
+            ComeToRest();
+        if (restAngle is { } rest)
+        {
+            restAngle = null;
+            TurnTo(rest, isHeard: false);
+            OnSpinSucceed();
+        }
     }
 
-    private void Caption(string keyWhileSpinsLeft) =>
-        spinText.Value = LanguageManager.LookUp(IsSpent ? "Spin_BackHome_Text" : keyWhileSpinsLeft);
+    /// <summary>Offers a free spin while the day has one left, and otherwise says so and offers one for a video.</summary>
+    private void Caption(string keyWhileSpinsLeft)
+    {
+        var isSpent = IsSpent;
+        spinBtn.Node.IsShown = !isSpent;
+        videoSpinBtn.IsShown = spentNote.IsShown = isSpent;
+        spinText.Value = LanguageManager.LookUp(keyWhileSpinsLeft);
+    }
 }

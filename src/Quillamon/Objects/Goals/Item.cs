@@ -39,7 +39,11 @@ public sealed class Item : Component
             Deactive();
             return;
         }
-        string[] lines = ["Woo! I love socks", "Help me get it and I will give you something in exchange"];
+        string[] lines =
+        [
+            LanguageManager.LookUp("Guide_Item1", "Woo! I love socks"),
+            LanguageManager.LookUp("Guide_Item2", "Help me get it and I will give you something in exchange"),
+        ];
         FirstMeeting.Introduce(this, "TutItem", lines, Mood.Joy);
     }
 }

@@ -61,7 +61,12 @@ public sealed class Laser : Component, IOnButtonActivated
     protected override void OnStart()
     {
         warming = Run(WarmUp());
-        FirstMeeting.Introduce(this, "TutLaser", ["Laser?? Seriously??", "Be careful, I don't want to get burnt"], Mood.Scare);
+        string[] lines =
+        [
+            LanguageManager.LookUp("Guide_Laser1", "Laser?? Seriously??"),
+            LanguageManager.LookUp("Guide_Laser2", "Be careful, I don't want to get burnt"),
+        ];
+        FirstMeeting.Introduce(this, "TutLaser", lines, Mood.Scare);
     }
 
     protected override void OnEnable()

@@ -57,7 +57,8 @@ public sealed class TNT : Component
     protected override void OnStart()
     {
         collider.Radius = radius;
-        FirstMeeting.Introduce(this, "TutTNT", ["DON'T get to close\nIt may EXPLODES"], Mood.Scare);
+        var line = LanguageManager.LookUp("Guide_TNT", "DON'T get to close-n-It may EXPLODES");
+        FirstMeeting.Introduce(this, "TutTNT", [line], Mood.Scare);
     }
 
     protected override void OnContact(in Contact contact)

@@ -43,7 +43,8 @@ public sealed class MoveablePlatform : Component
     {
         rb = Node.Get<Body>();
         Active();
-        FirstMeeting.Introduce(this, "TutMoveablePlatform", ["Be careful not to trip down there. OK??"], Mood.Surprise);
+        var line = LanguageManager.LookUp("Guide_Platform", "Be careful not to trip down there. OK??");
+        FirstMeeting.Introduce(this, "TutMoveablePlatform", [line], Mood.Surprise);
     }
 
     protected override void OnDisable() => t = null;

@@ -4,7 +4,7 @@ namespace Quillamon.Objects;
 public sealed class Cage : Component, IOnButtonActivated
 {
     private const string ThanksKey = "TutRescueSuccess";
-    private const string Thanks = "THANK YOU!!!*\nLet me come with you, I can help :D";
+    private const string Thanks = "THANK YOU!!!*-n-Let me come with you, I can help :D";
     private const float CheckDelay = 1.3f;
     private const int CharactersOwnedAchievement = 3;
 
@@ -46,7 +46,8 @@ public sealed class Cage : Component, IOnButtonActivated
     {
         Change(id);
         ActionIdle();
-        FirstMeeting.Introduce(this, "TutRescue", ["Oyyyyyyyyyy!!", "HELP ME DUDE!!!"], Mood.Calling, SpeechLine.CagedFriend);
+        string[] lines = [LanguageManager.LookUp("Guide_Cage1", "Oyyyyyyyyyy!!"), LanguageManager.LookUp("Guide_Cage2", "HELP ME DUDE!!!")];
+        FirstMeeting.Introduce(this, "TutRescue", lines, Mood.Calling, SpeechLine.CagedFriend);
         LevelMap.Current.doesContainItemOrCage = true;
     }
 
@@ -66,7 +67,7 @@ public sealed class Cage : Component, IOnButtonActivated
     {
         Prefs.SetInt(ThanksKey, 1);
         var bubble = SpeechLine.Instance;
-        bubble.SetUp([Thanks], Mood.Joy, autoHide: true, SpeechLine.CagedFriend);
+        bubble.SetUp([LanguageManager.LookUp("Guide_CageThanks", Thanks)], Mood.Joy, autoHide: true, SpeechLine.CagedFriend);
         yield return Wait.Until(() => !bubble.Node.IsActive);
         Check();
     }

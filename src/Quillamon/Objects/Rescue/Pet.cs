@@ -72,7 +72,8 @@ public sealed class Pet : Component
         hasOwner = !isRescue;
         if (isRescue)
             LevelMap.Current.doesContainItemOrCage = true;
-        FirstMeeting.Introduce(this, "TutRescuePet", ["Oh you poor little bee\nWhat kind of monster did put you in there???"], Mood.Scare);
+        var line = LanguageManager.LookUp("Guide_Pet", "Oh you poor little bee-n-What kind of monster did put you in there???");
+        FirstMeeting.Introduce(this, "TutRescuePet", [line], Mood.Scare);
     }
 
     protected override void OnUpdate()

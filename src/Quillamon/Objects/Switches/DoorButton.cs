@@ -16,8 +16,10 @@ public sealed class DoorButton : Component
 
     protected override void OnStart()
     {
-        if (!Node.Name.Contains("NOTUT", StringComparison.Ordinal))
-            FirstMeeting.Introduce(this, "TutButton", ["I wonder what that button does?!"], Mood.Surprise);
+        if (Node.Name.Contains("NOTUT", StringComparison.Ordinal))
+            return;
+        var line = LanguageManager.LookUp("Guide_Button", "I wonder what that button does?!");
+        FirstMeeting.Introduce(this, "TutButton", [line], Mood.Surprise);
     }
 
     protected override void OnTriggerEnter(Collider other)

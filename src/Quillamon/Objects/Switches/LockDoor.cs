@@ -22,7 +22,8 @@ public sealed class LockDoor : Component, IOnButtonActivated
     protected override void OnStart()
     {
         Node.Get<Animator>().SetFlag(OpenFlag, open, atOnce: true);
-        FirstMeeting.Introduce(this, "TutLockDoor", ["We need to find a way to OPEN the door"], Mood.Surprise);
+        var line = LanguageManager.LookUp("Guide_LockDoor", "We need to find a way to OPEN the door");
+        FirstMeeting.Introduce(this, "TutLockDoor", [line], Mood.Surprise);
     }
 
     private void Slide(bool toOpen)

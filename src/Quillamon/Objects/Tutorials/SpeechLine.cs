@@ -16,6 +16,9 @@ public sealed class SpeechLine : Component
     private const int LastTickingLetter = 6;
 
     public Text speechLineText = null!;
+
+    /// <summary>The balloon of words and its skip button. It is up only once there are words in it.</summary>
+    public Node balloon = null!;
     public Skeleton ske1 = null!;
     public Skeleton ske2 = null!;
     public Dictionary<Mood, AudioClip> voices = [];
@@ -91,6 +94,7 @@ public sealed class SpeechLine : Component
     {
         (isTalking, skipLine) = (true, false);
         speechLineText.Value = "";
+        balloon.Hide();
         ani.Play(IdleAnimation, loop: true);
         yield return Wait.RealSeconds(OpeningSeconds);
         SoundManager.Instance.PlaySFX(voices[mood], 0.5f);
@@ -113,22 +117,29 @@ public sealed class SpeechLine : Component
         Hide();
     }
 
+    /// <summary>The line before stays until the first letter of this one takes its place.</summary>
     private IEnumerable<Wait> Type(string line)
     {
-        speechLineText.Value = "";
+        var typed = "";
         for (var i = 0; i < line.Length && !skipLine; i++)
         {
             if (line[i] == '*')
                 yield return Wait.RealSeconds(PauseSeconds);
             else
-                speechLineText.Value += line[i];
+                Say(typed += line[i]);
 
             if (i <= LastTickingLetter && i % 2 == 0)
                 SoundManager.Instance.PlaySFX(typeSFX, 0.1f);
             yield return Wait.RealSeconds(LetterSeconds);
         }
 
-        speechLineText.Value = line.Replace("*", "");
+        Say(line.Replace("*", ""));
         skipLine = false;
+    }
+
+    private void Say(string words)
+    {
+        speechLineText.Value = words;
+        balloon.Show();
     }
 }

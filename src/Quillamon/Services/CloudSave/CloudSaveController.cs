@@ -44,7 +44,7 @@ public sealed class CloudSaveController : Component
             return;
         }
 
-        Tell("Restart_Text", "Save Data has been loaded successfully-n-Restart Now");
+        Tell("Restart_Text", "Save data has been loaded successfully-n-Restart now");
         Run(Controller.WaitForObjThen(MessagePanel.Instance.Node, Restart));
     }
 
@@ -70,15 +70,14 @@ public sealed class CloudSaveController : Component
     }
 
     private static void Tell(string key, string defaultText) =>
-        MessagePanel.Instance.GetDialog(DialogType.Message).Show("Message", LanguageManager.LookUp(key, defaultText));
+        MessagePanel.Instance.Tell(LanguageManager.LookUp(key, defaultText));
 
     private void AuthCallback(SocialResult result)
     {
         if (Social.IsLoggedIn)
             Social.RequestUserId(APICallback);
         else
-            MessagePanel.Instance.GetDialog(DialogType.Message).Show(
-                LanguageManager.LookUp("message_text", "MESSAGE"), LanguageManager.LookUp("save_fail_text", TryAgain));
+            Tell("save_fail_text", TryAgain);
     }
 
     private void APICallback(string? id)
@@ -111,6 +110,6 @@ public sealed class CloudSaveController : Component
 
         FireBaseManager.Instance.LogEvent("CLOUDSAVE_SAVE_SUCCESS");
         panel.Close();
-        Tell("save_ok_text", "Save Data has been uploaded successfully");
+        Tell("save_ok_text", "Save data has been uploaded successfully");
     }
 }

@@ -46,7 +46,7 @@ public sealed class CloudSavingPanel : Screen
     /// <summary>Describes the save that was fetched, and shows the buttons.</summary>
     public void Reactive()
     {
-        description.Value = gameData is null ? LanguageManager.LookUp("NoData_Text", "NO SAVE FOUND") : Describe(gameData);
+        description.Value = gameData is null ? LanguageManager.LookUp("NoData_Text", "No save found") : Describe(gameData);
         restoreButton.Interactable = gameData is not null;
         buttons.Show();
     }

@@ -19,15 +19,24 @@ public sealed class LocalNotificationManager : Component
 
     private static INotifications Notifications => Outside.Services.Notifications;
 
+    private static string Claim => LanguageManager.LookUp("Reminder_Claim", "CLAIM!");
+
     public void Set(int id, TimeSpan delay, string title, string message, int type) => Notifications.Schedule(new LocalNotification
     {
         Id = id,
         Due = Time.Now + delay,
         Title = title,
         Text = message,
-        Info = "Claim!",
+        Info = Claim,
         Extras = new Dictionary<string, string> { [ParamKeyId] = $"{id}", [ParamKeyDate] = $"{type}" },
     });
+
+    /// <summary>
+    /// A notification as it reads in the player's language now, which may not be the language it was scheduled in.
+    /// A notification of a type that this game does not know stays as it is.
+    /// </summary>
+    public static LocalNotification InPlayersLanguage(LocalNotification notification) =>
+        TypeOf(notification) is { } type ? notification with { Text = Reminder.Types[type].DecoratedText, Info = Claim } : notification;
 
     public void Cancel(int id) => Notifications.Cancel(id);
 
@@ -48,7 +57,7 @@ public sealed class LocalNotificationManager : Component
             var isOwned = Reminder.Types[i].Pet is { } pet && PrefInfo.IsPetUnlocked(pet);
             var type = isOwned ? Rng.Rules.Range(Reminder.FirstSubstitute, Reminder.Types.Length) : i;
             var reminder = Reminder.Types[type];
-            Set(FirstId + i, TimeSpan.FromDays(days), "Quillamon", lacksEmoji ? reminder.Text : reminder.DecoratedText, type);
+            Set(FirstId + i, TimeSpan.FromDays(days), "Quillamon", lacksEmoji ? reminder.Said : reminder.DecoratedText, type);
         }
     }
 
@@ -70,11 +79,17 @@ public sealed class LocalNotificationManager : Component
         After(OpeningCheckDelay, LogNotificationParams);
     }
 
+    private static int? TypeOf(LocalNotification notification) =>
+        int.TryParse(notification.Extras.GetValueOrDefault(ParamKeyDate), NumberStyles.None, CultureInfo.InvariantCulture, out var type)
+        && type < Reminder.Types.Length
+            ? type
+            : null;
+
     private static void Grant(LocalNotification notification)
     {
-        var typeText = notification.Extras.GetValueOrDefault(ParamKeyDate);
-        if (int.TryParse(typeText, NumberStyles.None, CultureInfo.InvariantCulture, out var type) && type < Reminder.Types.Length)
+        if (TypeOf(notification) is { } type)
             Reminder.Types[type].Grant();
+        var typeText = notification.Extras.GetValueOrDefault(ParamKeyDate);
         FireBaseManager.Instance.LogClickNotification($"OPEN_NOTI_{notification.Extras.GetValueOrDefault(ParamKeyId)}_{typeText}");
     }
 }

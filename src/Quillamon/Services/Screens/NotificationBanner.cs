@@ -16,6 +16,7 @@ public sealed class NotificationBanner : Component
 
     public void Show(LocalNotification notification, Action<bool> onAnswer)
     {
+        notification = LocalNotificationManager.InPlayersLanguage(notification);
         (title.Value, message.Value, info.Value) = (notification.Title, WithoutEmoji(notification.Text), notification.Info);
         answered = onAnswer;
         Node.Show();

@@ -12,6 +12,9 @@ public sealed class LanguageManager(Func<string, LocalizationData?> readFile) : 
 
     public bool isReady { get; private set; }
 
+    /// <summary>The menu page on which the language was changed, for the scene built again in it to open; taken once.</summary>
+    public int? pageAfterChange;
+
     private static Language Stored => (Language)PrefInfo.GetLanguage();
 
     /// <summary>The text of a key, whatever its letter case, or else the default.</summary>

@@ -1,10 +1,15 @@
 namespace Quillamon.Shell;
 
-/// <summary>The choice of language. Once the change has been confirmed, the game scene is built again in that language.</summary>
+/// <summary>
+/// The choice of language. Once the change has been confirmed, the game scene is built again in that language, on the
+/// menu page that the player was on.
+/// </summary>
 public sealed class LanguagePicker : Panel
 {
     /// <summary>The parent of a button for each <see cref="Language"/>, in order.</summary>
     public Node holder = null!;
+
+    private bool returnsToSettings;
 
     public override void Init()
     {
@@ -17,11 +22,36 @@ public sealed class LanguagePicker : Panel
         }
     }
 
+    /// <summary>Takes the place of the settings panel, which comes back if the picker is left without a choice.</summary>
+    public void OpenFromSettings()
+    {
+        Settings.Instance.Close();
+        returnsToSettings = true;
+        SetUp();
+    }
+
+    public override void Back()
+    {
+        base.Back();
+        if (returnsToSettings)
+            Settings.Instance.SetUp();
+        returnsToSettings = false;
+    }
+
+    /// <summary>The picker makes way for the confirmation, so that one panel at a time is up.</summary>
     public void Select(Language language)
     {
+        var page = MenuController.Instance.mainBottomButton.Page;
         LanguageManager.Instance.ChangeLanguage(language);
         Settings.Instance.SetLanguage();
+        returnsToSettings = false;
+        Back();
         MessagePanel.Instance.ShowMessage("Language_Change_Successfully2", "Language_Change_Successfully");
-        Run(Controller.WaitForObjThen(MessagePanel.Instance.Node, () => SceneLoader.Instance.Load(SceneIndex.Game)));
+        // The picker is gone by then, and its routines with it.
+        Controller.Instance.Run(Controller.WaitForObjThen(MessagePanel.Instance.Node, () =>
+        {
+            LanguageManager.Instance.pageAfterChange = page;
+            SceneLoader.Instance.Load(SceneIndex.Game);
+        }));
     }
 }

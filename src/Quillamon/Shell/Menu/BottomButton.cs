@@ -29,6 +29,9 @@ public sealed class BottomButton : Component
 
     public bool IsChanging { get; private set; }
 
+    /// <summary>The page chosen last, which may still be turning in.</summary>
+    public int Page => chosenPage;
+
     /// <summary>Ignored while a page is still turning in.</summary>
     public void SetPage(int page)
     {
@@ -46,7 +49,12 @@ public sealed class BottomButton : Component
         Run(TurnIn(panels[page]));
     }
 
-    protected override void OnStart() => SetPage(defaultPage);
+    protected override void OnStart()
+    {
+        var languages = LanguageManager.Instance;
+        SetPage(languages.pageAfterChange ?? defaultPage);
+        languages.pageAfterChange = null;
+    }
 
     // Hiding the menu ends the turns, and must not leave the bar locked or a page half-way round.
     protected override void OnEnable()

@@ -9,7 +9,7 @@ public sealed class Home : Component, IOnPurchased
     private int currentLevel;
 
     /// <summary>The saved count runs one past the last level once that is won.</summary>
-    private static int LevelReached =>
+    public static int LevelReached =>
         Math.Min(PrefInfo.GetTotalUnlockedLevel(GameMode.Normal), Controller.GetTotalLevel(GameMode.Normal));
 
     public void QuickPlay()

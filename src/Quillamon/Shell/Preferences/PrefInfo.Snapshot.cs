@@ -35,6 +35,7 @@ public static partial class PrefInfo
         if (writes.Contains(null) || stats.Count < levels || lists.Any(list => list.Entries.Count < list.Length))
             return false;
 
+        var putBackTodaysSpins = KeepTodaysSpins();
         Prefs.DeleteAll();
         SetTotalStar(GameMode.Normal, saveData.totalStarNormal);
         foreach (var write in writes)
@@ -51,6 +52,7 @@ public static partial class PrefInfo
         // The format has no place for the last chapter's total.
         var lastChapter = saveData.totalStar.Skip((chapters - 1) * LevelData.LevelsPerChapter).Take(LevelData.LevelsPerChapter);
         SetTotalStarChapter(chapters, GameMode.Normal, (int)lastChapter.Sum(stars => (long)stars));
+        putBackTodaysSpins();
         return true;
     }
 }

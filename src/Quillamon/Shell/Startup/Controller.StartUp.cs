@@ -14,6 +14,8 @@ public sealed partial class Controller
     /// <summary>Real seconds since the game scene started.</summary>
     public float currentPlayTime;
 
+    private bool hasStartedUp;
+
     /// <summary>None until a table has been parsed.</summary>
     public HeartPackTable? HeartPacks { get; private set; }
 
@@ -29,7 +31,6 @@ public sealed partial class Controller
 
     private IEnumerable<Wait> StartUp()
     {
-        yield return Wait.Frame;
         foreach (var panel in panels)
             panel.Init();
         speechLine.Init();

@@ -126,7 +126,15 @@ public sealed partial class Controller : Component
         chapterTotal = [.. chapterPerMode.Select((_, stage) => chapterPerMode.Take(stage).Sum())];
     }
 
-    protected override void OnStart() => Run(StartUp());
+    // The scene is brought up in the late update of its first frame, when every component has had its start call, so
+    // that the first picture of the scene already shows the menu filled in.
+    protected override void OnLateUpdate()
+    {
+        if (hasStartedUp)
+            return;
+        hasStartedUp = true;
+        Run(StartUp());
+    }
 
     private SFX AmbienceOf(int level) => Ambiences[Math.Min(StageOf(level), Ambiences.Length - 1)];
 }

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Quillamon.Desktop.Drawing;
+using Quillamon.Desktop.Window;
+using Quillamon.Driver;
+
+namespace Quillamon.Tools;
+
+/// <summary>
+/// The frames a player meets first, each stepped, drawn and presented as the window does: the boot bar, the home screen
+/// that ends it, a level entered from there and the next one.
+/// </summary>
+internal sealed class FirstFramesBench(GraphicsDevice device, Presenter presenter, BenchReport report)
+{
+    /// <summary>In milliseconds: two frames at 60 a second.</summary>
+    private const double LongestFrame = 33;
+
+    private const float BootSeconds = 6;
+    private const float SettleSeconds = 1;
+    private const int PlayedLevel = 30;
+
+    private readonly List<(string Stretch, double Milliseconds)> frames = [];
+    private long lastFrame;
+    private string stretch = "";
+
+    public void Run()
+    {
+        using var game = GameDriver.Start(new DriverOptions
+        {
+            IsWatched = true,
+            FirstScene = SceneIndex.Boot,
+            Prepare = () => SavePresets.ReachLevel(PlayedLevel),
+        });
+
+        // The window's first picture, which the start's own measure covers.
+        presenter.Draw(game.Engine, Framing.Design);
+        device.Present();
+        lastFrame = Stopwatch.GetTimestamp();
+        game.AfterFrame = () => Present(game);
+
+        stretch = "the boot bar, to the frame in which the game scene takes over";
+        game.RunUntil(() => SceneLoader.Instance.ActiveIndex == SceneIndex.Game, "the game scene", BootSeconds);
+        stretch = "the home screen";
+        game.RunUntilShown("Home/Play");
+        game.Run(SettleSeconds);
+        stretch = "a level entered from the home screen";
+        game.Click("Home/Play");
+        game.Run(SettleSeconds);
+        stretch = "the next level";
+        game.Enter(LevelFile.Load(PlayedLevel + 1), PlayedLevel + 1);
+        game.Run(SettleSeconds);
+
+        foreach (var group in frames.GroupBy(frame => frame.Stretch))
+            report.AtMost($"longest frame of {group.Key}", group.Max(frame => frame.Milliseconds), LongestFrame, "ms");
+    }
+
+    private void Present(GameDriver game)
+    {
+        presenter.Draw(game.Engine, Framing.Design);
+        device.Present();
+        var now = Stopwatch.GetTimestamp();
+        frames.Add((stretch, Stopwatch.GetElapsedTime(lastFrame, now).TotalMilliseconds));
+        lastFrame = now;
+    }
+}
