@@ -8,6 +8,8 @@ public static class GameScene
 
     private static IEnumerable<Node?> Parts()
     {
+        // First, so that the music is being made while the rest is built.
+        SoundSetup.MakeMusicAhead();
         var stage = new Stage();
         PlayArea.AddTo(stage);
         yield return null;
