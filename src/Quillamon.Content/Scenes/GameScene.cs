@@ -8,8 +8,11 @@ public static class GameScene
 
     private static IEnumerable<Node?> Parts()
     {
-        // First, so that the music is being made while the rest is built.
+        // First, so that the music is being made while the rest is built. The first level file that a run reads takes
+        // longer than a frame, so that of the level which the home page's play button starts is read beside the building.
         SoundSetup.MakeMusicAhead();
+        var playLevel = Home.LevelReached;
+        var playFile = Task.Run(() => LevelFile.Load(playLevel));
         var stage = new Stage();
         PlayArea.AddTo(stage);
         yield return null;
@@ -28,10 +31,9 @@ public static class GameScene
         stage.Managers.Add(SoundSetup.Build());
         yield return null;
 
-        // The level that the home page's play button starts, so that its first entry only sets it up.
-        var file = LevelFile.Load(Home.LevelReached);
-        yield return null;
-        stage.Get<LevelGenerator>().Prepare(new LevelData(Home.LevelReached, GameMode.Normal), LevelBuilder.BuildMap(file, Home.LevelReached));
+        // That level is built too, so that its first entry only sets it up.
+        var map = LevelBuilder.BuildMap(playFile.GetAwaiter().GetResult(), playLevel);
+        stage.Get<LevelGenerator>().Prepare(new LevelData(playLevel, GameMode.Normal), map);
         yield return null;
         yield return stage.Finish();
     }
