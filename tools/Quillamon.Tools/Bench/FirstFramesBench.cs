@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
+using Quillamon.Desktop;
 using Quillamon.Desktop.Drawing;
 using Quillamon.Desktop.Window;
 using Quillamon.Driver;
@@ -26,6 +27,8 @@ internal sealed class FirstFramesBench(GraphicsDevice device, Presenter presente
 
     public void Run()
     {
+        // As the window does.
+        CodeWarmer.Start();
         using var game = GameDriver.Start(new DriverOptions
         {
             IsWatched = true,
