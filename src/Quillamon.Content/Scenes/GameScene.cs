@@ -31,10 +31,23 @@ public static class GameScene
         stage.Managers.Add(SoundSetup.Build());
         yield return null;
 
-        // That level is built too, so that its first entry only sets it up.
-        var map = LevelBuilder.BuildMap(playFile.GetAwaiter().GetResult(), playLevel);
-        stage.Get<LevelGenerator>().Prepare(new LevelData(playLevel, GameMode.Normal), map);
+        // That level is built too, so that its first entry only sets it up. A file that cannot be read is left to fail
+        // where it always has, when the level is played.
+        if (Read(playFile) is { } file)
+            stage.Get<LevelGenerator>().Prepare(new LevelData(playLevel, GameMode.Normal), LevelBuilder.BuildMap(file, playLevel));
         yield return null;
         yield return stage.Finish();
+    }
+
+    private static LevelFile? Read(Task<LevelFile> reading)
+    {
+        try
+        {
+            return reading.GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (error is ContentException or IOException)
+        {
+            return null;
+        }
     }
 }
