@@ -78,6 +78,9 @@ public sealed class SoundManager : Component
 
     public bool IsMusicPlaying() => musicPlayer.IsPlaying;
 
+    /// <summary>Whether a track is the one loaded, playing or paused.</summary>
+    public bool IsTrackLoaded(SFX name) => musicPlayer.Clip is { } clip && clip == soundPrefab.GetClip(name);
+
     /// <summary>Sets the music's volume and returns the one it had; in a cross-fade, the one that it was heading for.</summary>
     public float ChangeVolumn(float vol)
     {
