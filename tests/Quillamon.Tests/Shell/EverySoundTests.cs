@@ -1,0 +1,170 @@
+using Quillamon.Driver;
+using Quillamon.Tests.Level;
+using Quillamon.Tests.Objects;
+using Quillamon.Tests.Screens;
+
+namespace Quillamon.Tests.Shell;
+
+/// <summary>The moments of play that give a sound its place. Each is silent of that sound until the moment comes.</summary>
+public sealed class EverySoundTests
+{
+    private const string Walker = """{ "kind": "player", "at": [-2, 0] }""";
+
+    private static readonly Vector2 OnStrip = new(0, 0.9f);
+
+    private static GameController Game => GameController.Instance;
+
+    private static readonly Dictionary<string, Moment> Moments = new()
+    {
+        ["the sound switch turned off"] = new(
+            [nameof(SFX.soundOff)],
+            () => GameDriver.Start(),
+            game =>
+            {
+                Settings.Instance.SetUp();
+                game.Click("Settings/Sound");
+            }),
+        ["the chapter strip scrolled into the next world"] = new(
+            [nameof(SFX.swipe)],
+            () => GameDriver.Start(),
+            game =>
+            {
+                game.TurnWheel(OnStrip, -5);
+                game.Run(1.5f);
+            }),
+        ["the character setting off after the first cut"] = new(
+            [nameof(SFX.start)],
+            () => Yard.Play(Walker),
+            game =>
+            {
+                game.CutSpareBlock();
+                game.Run(1);
+            }),
+        ["a ghost catching the character"] = new(
+            [nameof(SFX.ghost)],
+            () => Yard.Play($$"""{{Walker}}, { "kind": "ghost", "at": [0, 0.5] }"""),
+            game =>
+            {
+                game.CutSpareBlock();
+                Assert.Equal(Outcome.Lost, game.RunToOutcome(8));
+            }),
+        ["a cut tried with none left"] = new(
+            [nameof(SFX.warning)],
+            () => Stroll.Play(),
+            game =>
+            {
+                game.CutSpareBlock(3);
+                game.Swipe(0, 2, 0.4f, 2);
+                Assert.Equal(Outcome.Lost, game.RunToOutcome());
+            }),
+        ["the character pressing its own button"] = new(
+            [nameof(SFX.button3)],
+            () => Yard.Play($$"""
+                {{Walker}}, { "kind": "button", "at": [-1, 0], "works": ["it"], "playerOnly": true },
+                { "kind": "door", "id": "it", "from": [3, 1.5], "to": [3, 0.5] }
+                """),
+            game =>
+            {
+                game.CutSpareBlock();
+                game.RunUntil(() => Game.isWon, "the press");
+            }),
+        ["a block landing on a running belt"] = new(
+            [nameof(SFX.blockSlide)],
+            () => MachineYard.Play("""
+                { "kind": "conveyor", "from": [-2, 0], "to": [2, 0] }, { "kind": "block", "rect": [-0.3, 2, 0.3, 2.6] }
+                """),
+            game => game.Run(1.5f)),
+        ["a sweet popped by its block"] = new(
+            [nameof(SFX.jinglebell)],
+            () => DropLevel.Play("""{ "kind": "candy", "at": [0.5, -1] }"""),
+            game =>
+            {
+                game.CutOverhang();
+                Assert.Equal(Outcome.Won, game.RunToOutcome(6));
+            }),
+        ["coins for a video in the top-up"] = new(
+            [nameof(SFX.coin)],
+            () => GameDriver.Start(() => PrefInfo.SetLastTimePlay(Time.Now)),
+            game =>
+            {
+                PremiumPanel.GrantVideoCoins();
+                game.RunUntilShown("RewardPanel");
+            }),
+        ["the win panel's coins multiplied by a video"] = new(
+            [nameof(SFX.coinCollect)],
+            () => StillLevel.Play(),
+            game =>
+            {
+                game.Win();
+                game.Click("Multiply");
+                game.WatchVideo();
+                game.Run(1);
+            }),
+        ["the next chapter bought on the win panel"] = new(
+            [nameof(SFX.unlock)],
+            () => StillLevel.Play(12, () => PrefInfo.SetCoin(Catalogue.Prices.GetPrice(1, GameMode.Normal))),
+            game =>
+            {
+                game.Win();
+                Game.ui.result.NextLevel();
+                game.Run(0.5f);
+            }),
+        ["the last level left for what comes after"] = new(
+            [nameof(SFX.explode), nameof(SFX.endgame)],
+            () => StillLevel.Play(240),
+            game =>
+            {
+                game.Win();
+                Game.ui.result.NextLevel();
+                game.Run(2.5f);
+                Assert.True(game.IsShown("MessagePanel"));
+            }),
+        ["a save restored from the cloud"] = new(
+            [nameof(SFX.rewind)],
+            () => GameDriver.Start(),
+            game =>
+            {
+                CloudSaveController.Instance.Restore(PrefInfo.GetSaveData());
+                game.RunUntilShown("MessagePanel");
+            }),
+    };
+
+    public static TheoryData<string> MomentNames => [.. Moments.Keys];
+
+    [Theory, MemberData(nameof(MomentNames))]
+    public void A_sound_is_heard_at_its_moment_and_not_before(string name)
+    {
+        var moment = Moments[name];
+        using var game = moment.Setup();
+        Assert.DoesNotContain(Heard(game), moment.Sounds.Contains);
+        moment.Act(game);
+        Assert.All(moment.Sounds, sound => Assert.Contains(sound, Heard(game)));
+    }
+
+    [Theory]
+    [InlineData(1, nameof(SFX.theme)), InlineData(61, nameof(SFX.theme2))]
+    [InlineData(121, nameof(SFX.theme3)), InlineData(181, nameof(SFX.theme4)), InlineData(241, nameof(SFX.theme4))]
+    public void The_menu_opens_on_the_tune_of_the_world_reached(int reached, string tune)
+    {
+        using var game = GameDriver.Start(() => SavePresets.ReachLevel(reached));
+        game.Run(0.5f);
+        Assert.Equal((tune, 0.8f), Music);
+    }
+
+    [Fact]
+    public void A_haunted_level_has_its_own_tune_until_a_level_without_a_ghost_follows()
+    {
+        using var game = Yard.Play("""{ "kind": "ghost", "at": [0, 0.5] }""");
+        Assert.Equal((nameof(SFX.halloweenTheme), 0.2f), Music);
+
+        game.Enter(LevelFile.Parse(StillLevel.Json), 6);
+        Assert.Equal((nameof(SFX.ambience1), 0.2f), Music);
+    }
+
+    private static (string? Track, float Volume) Music =>
+        (SoundManager.Instance.musicPlayer.Clip?.Name, SoundManager.Instance.musicPlayer.Volume);
+
+    private static List<string> Heard(GameDriver game) => [.. game.Sounds.Played.Select(sound => sound.Name)];
+
+    private sealed record Moment(string[] Sounds, Func<GameDriver> Setup, Action<GameDriver> Act);
+}
