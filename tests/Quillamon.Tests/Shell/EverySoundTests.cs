@@ -151,6 +151,22 @@ public sealed class EverySoundTests
         Assert.Equal((tune, 0.8f), Music);
     }
 
+    [Theory]
+    [InlineData(1, 0.1f), InlineData(0, 0.7f)]
+    public void A_level_entered_while_the_menus_tune_fades_in_has_its_ambience_also_when_music_is_switched_on_there(
+        int musicOn, float secondsHome)
+    {
+        using var game = StillLevel.Play(1, () => Prefs.SetInt("MusicOn", musicOn));
+        Game.Close();
+        game.Run(secondsHome);
+        game.Click("Home/Play");
+        game.Run(0.2f);
+        if (musicOn == 0)
+            Settings.Instance.Music();
+        game.Run(1.5f);
+        Assert.Equal((nameof(SFX.ambience1), 0.2f, true), (Music.Track, Music.Volume, SoundManager.Instance.IsMusicPlaying()));
+    }
+
     [Fact]
     public void A_haunted_level_has_its_own_tune_until_a_level_without_a_ghost_follows()
     {

@@ -93,7 +93,6 @@ public sealed partial class Controller : Component
     /// <summary>Enters a level from the menu.</summary>
     public void ActiveGame(LevelData levelData)
     {
-        SoundManager.Instance.PauseMusic();
         PlayLevelMusic(WorldTrack(Ambiences, levelData.level));
         PrefInfo.SetLastTimePlay(Time.Now);
         SoundManager.Instance.PlaySFX(SFX.openGame, 0.5f);
@@ -148,10 +147,14 @@ public sealed partial class Controller : Component
         Run(StartUp());
     }
 
-    /// <summary>Switches at once, and keeps the level's volume also when the track is another one.</summary>
+    /// <summary>
+    /// Switches at once, at the level's volume also when the track is another one. The paused source takes the track even
+    /// with music off, so that music switched on in the level is the level's.
+    /// </summary>
     private static void PlayLevelMusic(SFX track)
     {
-        SoundManager.Instance.ChangeMusic(track, LevelMusicVolume, noFade: true);
+        SoundManager.Instance.PauseMusic();
+        SoundManager.Instance.PlayMusic(track, LevelMusicVolume);
         SoundManager.Instance.ChangeVolumn(LevelMusicVolume);
     }
 
