@@ -1,11 +1,16 @@
 using Quillamon.Driver;
 using Quillamon.Tests.Level;
+using Quillamon.Tests.MetaGame;
 using Quillamon.Tests.Objects;
 using Quillamon.Tests.Screens;
+using Quillamon.Tools;
 
 namespace Quillamon.Tests.Shell;
 
-/// <summary>The moments of play that give a sound its place. Each is silent of that sound until the moment comes.</summary>
+/// <summary>
+/// The moments of play that give a sound its place, beside the way through the whole game. Each is silent of its sounds
+/// until the moment comes.
+/// </summary>
 public sealed class EverySoundTests
 {
     private const string Walker = """{ "kind": "player", "at": [-2, 0] }""";
@@ -23,6 +28,61 @@ public sealed class EverySoundTests
             {
                 Settings.Instance.SetUp();
                 game.Click("Settings/Sound");
+            }),
+        ["the sound switch turned on"] = new(
+            [nameof(SFX.soundOn)],
+            () => GameDriver.Start(() => Prefs.SetInt("SoundOn", 0)),
+            game =>
+            {
+                Settings.Instance.SetUp();
+                game.Click("Settings/Sound");
+            }),
+        ["an achievement pressed before it is reached"] = new(
+            [nameof(SFX.notUnlocked)],
+            () => GameDriver.Start(),
+            game =>
+            {
+                game.OpenTab("AchievementTab");
+                game.Click("Achievement1/Collect");
+            }),
+        ["the level gift unwrapped"] = new(
+            [nameof(SFX.presentAppear), nameof(SFX.unboxPresent)],
+            () => GameDriver.Start(() => PrefInfo.SetGiftProgress(40)),
+            game =>
+            {
+                game.Click("GiftBox");
+                game.Click("PresentBox/Present");
+                game.RunUntilHidden("PresentBox", seconds: 4);
+            }),
+        ["a spin of the prize wheel"] = new(
+            [nameof(SFX.spinactive), nameof(SFX.spinmusic), nameof(SFX.spin), nameof(SFX.spinwin)],
+            () => GameDriver.Start(),
+            game =>
+            {
+                game.Click("WheelButton");
+                game.Click("DailySpin/Spin");
+                game.Run(10);
+            }),
+        ["a hint asked for"] = new(
+            [nameof(SFX.hint)],
+            () => StillLevel.Play(),
+            game => game.Click("Hud/Hint")),
+        ["a block landing hard"] = new(
+            [nameof(SFX.dust)],
+            () => DropLevel.Play(""" { "kind": "peg", "at": [3, 5] }"""),
+            game =>
+            {
+                game.CutOverhang();
+                game.Run(2);
+            }),
+        ["a heart pack's hearts flying home from the win panel"] = new(
+            [nameof(SFX.heartPop)],
+            () => StillLevel.Play(),
+            game =>
+            {
+                (Game.itemIcon, Game.isHeart, Game.heartCount) = (Art.Get(Icons.Gift), true, 15);
+                game.Win();
+                game.Run(2);
             }),
         ["the chapter strip scrolled into the next world"] = new(
             [nameof(SFX.swipe)],
@@ -48,14 +108,14 @@ public sealed class EverySoundTests
                 game.CutSpareBlock();
                 Assert.Equal(Outcome.Lost, game.RunToOutcome(8));
             }),
-        ["a cut tried with none left"] = new(
-            [nameof(SFX.warning)],
+        ["a cut tried with none left, and the fail panel"] = new(
+            [nameof(SFX.warning), nameof(SFX.levelFailed)],
             () => Stroll.Play(),
             game =>
             {
                 game.CutSpareBlock(3);
                 game.Swipe(0, 2, 0.4f, 2);
-                Assert.Equal(Outcome.Lost, game.RunToOutcome());
+                game.RunUntilShown("FailPanel");
             }),
         ["the character pressing its own button"] = new(
             [nameof(SFX.button3)],
@@ -139,6 +199,25 @@ public sealed class EverySoundTests
         Assert.DoesNotContain(Heard(game), moment.Sounds.Contains);
         moment.Act(game);
         Assert.All(moment.Sounds, sound => Assert.Contains(sound, Heard(game)));
+    }
+
+    [Fact]
+    public void Every_sound_is_heard_on_the_way_through_the_game_or_at_one_of_the_moments()
+    {
+        HashSet<string> heard = [];
+        using (var folder = new TempFolder())
+        {
+            using var campaign = GameDriver.Start(Campaign.OptionsFor(folder.Path, seed: 1));
+            new Campaign(campaign, _ => { }).Play(LevelRange.All.To);
+            heard.UnionWith(Heard(campaign));
+        }
+        foreach (var moment in Moments.Values)
+        {
+            using var game = moment.Setup();
+            moment.Act(game);
+            heard.UnionWith(Heard(game));
+        }
+        Assert.Empty(Enum.GetNames<SFX>().Except(heard));
     }
 
     [Theory]
