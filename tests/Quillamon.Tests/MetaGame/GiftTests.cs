@@ -141,7 +141,7 @@ public sealed class GiftTests
     private static void AssertSpent(GameDriver game)
     {
         Assert.Equal((false, true), (game.IsShown("DailySpin/Spin"), game.IsShown("DailySpin/VideoSpin")));
-        Assert.Contains("Today's free spins are used up. Watch a video to spin again!", game.TextsOf("DailySpin"));
+        Assert.Contains("Today's free spins are used up.\nWatch a video to spin again!", game.TextsOf("DailySpin"));
     }
 
     [Theory]

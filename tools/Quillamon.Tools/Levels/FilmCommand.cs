@@ -29,11 +29,16 @@ public static class FilmCommand
         {
             Description = "Watch instead the win with fewer cuts than par that a check found, from its --json.",
         };
-        var command = new Command("film", "Watch a level's solution.") { levels, seed, picture, times, fewer };
+        var lucky = new Option<FileInfo>("--lucky")
+        {
+            Description = "Watch instead the first random swipes that won in a check, from its --json.",
+        };
+        var command = new Command("film", "Watch a level's solution.") { levels, seed, picture, times, fewer, lucky };
         command.SetAction(line =>
         {
             using var studio = new Studio();
-            var found = line.GetValue(fewer) is { } json ? FewerWins(json) : null;
+            var found = line.GetValue(fewer) is { } fewerJson ? Found(fewerJson, report => report.Fewer.Cuts)
+                : line.GetValue(lucky) is { } luckyJson ? Found(luckyJson, report => report.Lucky) : null;
             var moments = line.GetValue(times) ?? [];
             var strip = new Sheet(
                 "Red: cuts. Violet: the character. White: pieces.", moments.Length > 0 ? Math.Min(moments.Length + 1, Columns) : Columns);
@@ -45,10 +50,9 @@ public static class FilmCommand
         return command;
     }
 
-    /// <summary>The fewer-cut wins in a check's report, by level.</summary>
-    private static Dictionary<int, SolutionCut[]> FewerWins(FileInfo json) =>
-        JsonSerializer.Deserialize<LevelReport[]>(File.ReadAllText(json.FullName), LevelReport.Json)!
-            .ToDictionary(report => report.Level, report => report.Fewer.Cuts);
+    /// <summary>Cuts that a check found, by level.</summary>
+    private static Dictionary<int, SolutionCut[]> Found(FileInfo json, Func<LevelReport, SolutionCut[]> cuts) =>
+        JsonSerializer.Deserialize<LevelReport[]>(File.ReadAllText(json.FullName), LevelReport.Json)!.ToDictionary(report => report.Level, cuts);
 
     /// <param name="instead">Cuts to film in place of the solution.</param>
     private static bool Film(Studio studio, Sheet strip, int level, int seed, float[] times, SolutionCut[]? instead)
@@ -58,7 +62,7 @@ public static class FilmCommand
         SolutionCut[] cuts = instead ?? [.. rehearsal.File.Solution];
         if (cuts.Length == 0)
         {
-            Console.WriteLine($"{level}: the check found no win with fewer cuts than par");
+            Console.WriteLine($"{level}: the check found no such cuts");
             return true;
         }
         rehearsal.Play(cuts, seed);

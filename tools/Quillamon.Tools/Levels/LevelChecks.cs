@@ -53,7 +53,7 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
         var unsolved = Solved();
         var restless = Still();
         if (unsolved is not null)
-            return Report(0, 0, FewerWin.None, (CheckNames.Solved, unsolved), (CheckNames.Still, restless));
+            return Report(0, (0, []), FewerWin.None, (CheckNames.Solved, unsolved), (CheckNames.Still, restless));
 
         var forgiving = rehearsal.CountWins(Solution, new Rng(seed), HandTries, Hand.Player, ending => ending.HasAllStars);
         var random = RandomWins();
@@ -66,7 +66,7 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
             (CheckNames.Forgiving, forgiving < LeastHandWins ? $"only {forgiving} of {HandTries} tries by a player's hand win with all the stars" : null),
             (CheckNames.Forgiving, Unhurried()),
             (CheckNames.Earned, EveryCutNeeded()),
-            (CheckNames.Random, random > MostRandomWins && rehearsal.Number > LastLuckyLevel ? $"{random} of {RandomTries} tries with random swipes win" : null),
+            (CheckNames.Random, random.Wins > MostRandomWins && rehearsal.Number > LastLuckyLevel ? $"{random.Wins} of {RandomTries} tries with random swipes win, first {Words.Cuts(random.First)}" : null),
             (CheckNames.Fewer, fewer.Holds >= LeastHoldingFewer
                 ? $"{Solution.Count - 1} cuts win with all the stars, {fewer.Holds} of {FewerRepeats} times: {Words.Cuts(fewer.Cuts)}" : null),
             (CheckNames.ItsOwn, Likeness.FindTwin(rehearsal.File, rehearsal.Number) is { } twin ? $"it is level {twin} again" : null));
@@ -106,12 +106,13 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
         return complaints.Count == 0 ? null : $"untouched, {string.Join(", ", complaints)}";
     }
 
-    private LevelReport Report(int forgiving, int random, FewerWin fewer, params (string Check, string? Text)[] findings)
+    private LevelReport Report(int forgiving, (int Wins, SolutionCut[] First) random, FewerWin fewer, params (string Check, string? Text)[] findings)
     {
         LevelFault[] faults = [.. findings.Where(finding => finding.Text is not null).Select(finding => new LevelFault(finding.Check, finding.Text!))];
         return new LevelReport(
             rehearsal.Number, Solution.Count, faults.All(fault => fault.Check != CheckNames.Solved), faults.All(fault => fault.Check != CheckNames.Still),
-            forgiving, random, fewer, faults);
+            forgiving, random.Wins, random.First, fewer, faults)
+        { Seed = seed };
     }
 
     private string? Unhurried()
@@ -140,15 +141,30 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
         return null;
     }
 
-    /// <summary>Tries of between one swipe and the most that the budget allows before the last star goes, at random moments.</summary>
-    private int RandomWins()
+    /// <summary>
+    /// Tries of between one swipe and the most that the budget allows before the last star goes, at random moments:
+    /// how many win, and the swipes of the first that did.
+    /// </summary>
+    private (int Wins, SolutionCut[] First) RandomWins()
     {
         var rng = new Rng(~seed);
-        return Enumerable.Range(0, RandomTries).Count(attempt =>
+        var (wins, first) = (0, Array.Empty<SolutionCut>());
+        for (var attempt = 0; attempt < RandomTries; attempt++)
         {
             var moments = Cuts.Moments(rng, rng.Range(1, Solution.Count + 3), rehearsal.Span, RandomGap);
-            return rehearsal.Play(Cuts.Swipes(rehearsal, moments, rng), seed + attempt, Rehearsal.LenientTimeLimit).IsWin;
-        });
+            List<SolutionCut> made = [];
+            var swipes = Cuts.Swipes(rehearsal, moments, rng).Select(cut =>
+            {
+                made.Add(cut);
+                return cut;
+            });
+            if (!rehearsal.Play(swipes, seed + attempt, Rehearsal.LenientTimeLimit).IsWin)
+                continue;
+            wins++;
+            if (first.Length == 0)
+                first = [.. made];
+        }
+        return (wins, first);
     }
 
     /// <summary>The wins with one cut fewer than par that a search from nothing finds, each with its middle, repeated by an unsteady hand.</summary>

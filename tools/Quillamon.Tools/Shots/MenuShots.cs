@@ -23,7 +23,8 @@ public sealed class MenuShots : IShotList
         At(1, "challenge", "DailyChallenge"),
         Opening<EventSelectionPanel>("events", panel => panel.Active()),
         Opening<ModeUnlockedPanel>("mode-unlocked", panel => panel.Active()),
-        Opening<SpecialLevelPanel>("special-level", panel => panel.Show(new LevelData(1, GameMode.Normal), LanguageManager.LookUp("SpecialLevel_OneCut", "One cut is all you get!"))),
+        Opening<SpecialLevelPanel>("special-level", panel =>
+            panel.Show(new LevelData(1, GameMode.Normal), LanguageManager.LookUp("SpecialLevel_OneCut", "One cut is all you get!"))),
         Opening<ConfirmPanel>("hardest-mode", panel =>
         {
             panel.SetUp(2);

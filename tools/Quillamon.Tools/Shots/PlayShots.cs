@@ -17,8 +17,8 @@ public sealed class PlayShots : IShotList
         InLevel("win", game => game.Solve(), seconds: 3.2f),
         InLevel("win-skipped", _ => GameController.Instance.SkipLevel()),
         InLevel("win-chapter", WinChapterWithItem, seconds: 3.2f),
-        InLevel("meeting", game =>
-            FirstMeeting.Introduce(game.Get<Flag>(), "Met", [LanguageManager.LookUp("Guide_Cage2", "HELP ME DUDE!!!")], Mood.Calling, SpeechLine.CagedFriend)),
+        InLevel("meeting", game => FirstMeeting.Introduce(
+            game.Get<Flag>(), "Met", [LanguageManager.LookUp("Guide_Cage2", "HELP ME DUDE!!!")], Mood.Calling, SpeechLine.CagedFriend)),
         FirstLevel("tutorial-1", pagesTurned: 0, seconds: 0.9f),
         FirstLevel("tutorial-2", pagesTurned: 1, seconds: 0.5f),
         FirstLevel("tutorial-speech", pagesTurned: 2, seconds: 4.7f),

@@ -29,9 +29,10 @@ public static partial class TextCheck
         if (!words.Any(char.IsLower) && !words.Any(char.IsUpper))
             return null;
         var isCapitals = string.Equals(words, words.ToUpperInvariant(), StringComparison.Ordinal);
+        var isSentence = !isCapitals && char.IsUpper(words.First(char.IsLetter));
         return text.Node.Parent?.Tag == PopupKit.RibbonTag && !isCapitals ? $"the title \"{words}\" is not in capitals"
             : IsButtonWord(text) && !isCapitals ? $"the button \"{words}\" is not in capitals"
-            : IsMessage(text) && (isCapitals || !char.IsUpper(words.First(char.IsLetter))) ? $"the message \"{words}\" is not in sentence case"
+            : IsMessage(text) && !isSentence ? $"the message \"{words}\" is not in sentence case"
             : null;
     }
 

@@ -5,6 +5,9 @@ public static class WheelScreen
 {
     private const float WheelY = 22;
     private const float ButtonWidth = 150;
+
+    /// <summary>Wider, so that the video's sign leaves the words their size.</summary>
+    private const float VideoButtonWidth = 174;
     private const float ButtonHeight = 44;
     private const float NoteWidth = 220;
 
@@ -24,7 +27,7 @@ public static class WheelScreen
                 CloseButton(panel.Close).At(112, 130),
                 Overlaid(
                     WideButton("Spin", Label(out panel.spinText), panel.Spin, Hue.Orange, ButtonWidth, ButtonHeight).Out(out panel.spinBtn),
-                    WideButton("VideoSpin", Localised("SPIN_LETS_SPIN_TEXT"), panel.GetMoreSpin, Hue.Orange, ButtonWidth, ButtonHeight,
+                    WideButton("VideoSpin", Localised("SPIN_LETS_SPIN_TEXT"), panel.GetMoreSpin, Hue.Orange, VideoButtonWidth, ButtonHeight,
                         icon: Icons.Video).Out(out panel.videoSpinBtn)).At(0, -150),
                 Localised("Spin_Spent_Text", TextStyle.Light, NoteWidth, lines: 2).At(0, -194).Out(out panel.spentNote)),
             Veil(Palette.Ink.WithAlpha(0.7f)),

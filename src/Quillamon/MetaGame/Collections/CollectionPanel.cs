@@ -49,7 +49,9 @@ public sealed class CollectionPanel : Component
         }
         completeMark.IsShown = IsComplete;
         wobble.Enabled = buttonClaim.Interactable = IsReady();
-        claimText.Value = IsClaimed ? LanguageManager.LookUp("Collections_Claimed", "CLAIMED") : LanguageManager.LookUp("Collections_Claim", "CLAIM");
+        claimText.Value = IsClaimed
+            ? LanguageManager.LookUp("Collections_Claimed", "CLAIMED")
+            : LanguageManager.LookUp("Collections_Claim", "CLAIM");
         if (IsClaimed)
             rewardIcon.Sprite = Reward.icon;
     }

@@ -21,7 +21,9 @@ public sealed class DailyGifButton : Component
         lockDay.IsShown = isClaimed || day < currentDay;
         claimedMark.IsShown = isClaimed;
         specialLogo.IsShown = gift.isSpecial;
-        dayText.Value = toDay.IsShown ? LanguageManager.LookUp("DailyGift_Today", "TODAY") : LanguageManager.Format("DailyGift_Day", day, "DAY {0}");
+        dayText.Value = toDay.IsShown
+            ? LanguageManager.LookUp("DailyGift_Today", "TODAY")
+            : LanguageManager.Format("DailyGift_Day", day, "DAY {0}");
         valueText.Value = gift.companion is null ? gift.Caption : "???";
         icon.Sprite = gift.icon;
     }

@@ -52,8 +52,7 @@ public class LevelButton : ButtonAbstract, IOnPurchased
         if (isUnlocked || level == 1)
             base.OnSelected();
         else
-            MessagePanel.Instance.GetDialog(DialogType.Message).Show(
-                LanguageManager.LookUp("message_text", "MESSAGE"), LanguageManager.LookUp("unlocklevelfirst_text", "You need to unlock this level first"));
+            MessagePanel.Instance.Tell(LanguageManager.LookUp("unlocklevelfirst_text", "You need to unlock this level first"));
     }
 
     public void OnPurchased()

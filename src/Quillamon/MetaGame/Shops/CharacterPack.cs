@@ -14,7 +14,7 @@ public sealed class CharacterPack : ShopTile
 
     public void SetUp(IShop shop, CharacterInfo info)
     {
-        Stock(shop, info.id, info.name, info.price, info.icon);
+        Stock(shop, info.id, info.nameKey, info.price, info.icon);
         Node.Name = info.skinName;
         isFree = info.isFree;
         topChoiceTag.IsShown = info.isBest;
@@ -37,8 +37,7 @@ public sealed class CharacterPack : ShopTile
     {
         if (isFree)
         {
-            var advice = LanguageManager.LookUp("playtounlock_character_text", "Keep playing to unlock");
-            MessagePanel.Instance.GetDialog(DialogType.Message).Show(LanguageManager.LookUp("message_text", "MESSAGE"), advice);
+            MessagePanel.Instance.Tell(LanguageManager.LookUp("playtounlock_character_text", "Keep playing to unlock"));
         }
         else
         {

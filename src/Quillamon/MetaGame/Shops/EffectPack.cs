@@ -5,7 +5,7 @@ public sealed class EffectPack : ShopTile
 {
     public void SetUp(ShopPanel shop, int id, EffectInfo info)
     {
-        Stock(shop, id, info.name, info.price, info.icon);
+        Stock(shop, id, info.nameKey, info.price, info.icon);
         Node.Name = info.nameKey;
     }
 

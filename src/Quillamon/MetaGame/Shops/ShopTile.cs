@@ -60,10 +60,13 @@ public abstract class ShopTile : Component, IOnPurchased
 
     public void OnCancelled() { }
 
-    protected void Stock(IShop shop, int id, string name, int price, Sprite picture)
+    /// <param name="nameKey">The name's text, which follows a change of language while the tile is shown.</param>
+    protected void Stock(IShop shop, int id, string nameKey, int price, Sprite picture)
     {
         (this.shop, this.id, this.price) = (shop, id, price);
-        nameText.Value = name;
+        nameText.Value = LanguageManager.LookUp(nameKey, nameKey);
+        if (nameText.Node.Find<LanguageComponent>() is null)
+            nameText.Node.Add(new LanguageComponent(nameKey, nameKey));
         priceText.SetNumber(price);
         icon.Sprite = picture;
     }

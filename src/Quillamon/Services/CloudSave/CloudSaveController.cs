@@ -70,15 +70,14 @@ public sealed class CloudSaveController : Component
     }
 
     private static void Tell(string key, string defaultText) =>
-        MessagePanel.Instance.GetDialog(DialogType.Message).Show(LanguageManager.LookUp("message_text", "MESSAGE"), LanguageManager.LookUp(key, defaultText));
+        MessagePanel.Instance.Tell(LanguageManager.LookUp(key, defaultText));
 
     private void AuthCallback(SocialResult result)
     {
         if (Social.IsLoggedIn)
             Social.RequestUserId(APICallback);
         else
-            MessagePanel.Instance.GetDialog(DialogType.Message).Show(
-                LanguageManager.LookUp("message_text", "MESSAGE"), LanguageManager.LookUp("save_fail_text", TryAgain));
+            Tell("save_fail_text", TryAgain);
     }
 
     private void APICallback(string? id)

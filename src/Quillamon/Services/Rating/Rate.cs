@@ -65,8 +65,7 @@ public sealed class Rate : StandAloneScreen
                 FireBaseManager.Instance.LogReview(i);
         }
 
-        MessagePanel.Instance.GetDialog(DialogType.Message).Show(
-            LanguageManager.LookUp("message_text", "MESSAGE"), LanguageManager.LookUp("thankreview_text", "Thank for you review!"));
+        MessagePanel.Instance.Tell(LanguageManager.LookUp("thankreview_text", "Thank you for your review!"));
         Run(CloseAfterMessage());
     }
 

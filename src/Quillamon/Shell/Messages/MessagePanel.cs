@@ -31,6 +31,9 @@ public sealed class MessagePanel : StandAloneScreen
     public void ShowMessage(string titleKey, string bodyKey) =>
         GetDialog(DialogType.Message).Show(LanguageManager.LookUp(titleKey), LanguageManager.LookUp(bodyKey));
 
+    /// <summary>Shows the plain dialog with a text that is already in the player's language, under the title "MESSAGE".</summary>
+    public void Tell(string text) => GetDialog(DialogType.Message).Show(LanguageManager.LookUp("message_text", "MESSAGE"), text);
+
     public override void Active()
     {
         // A dialog that has been dismissed must not come back with the new one.

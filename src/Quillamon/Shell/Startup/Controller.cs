@@ -20,7 +20,8 @@ public sealed partial class Controller : Component
     private const int OwnGravityMaterial = 4;
 
     private static readonly int[] totalLevelList = [240, 120, 160, 48, 32, 32, 32, 32, 32];
-    private static readonly SFX[] Ambiences = [SFX.ambience1, SFX.ambience2, SFX.ambience3, SFX.ambience4];
+    /// <summary>The music of the menu and the levels, by stage.</summary>
+    public static readonly IReadOnlyList<SFX> Ambiences = [SFX.ambience1, SFX.ambience2, SFX.ambience3, SFX.ambience4];
 
     /// <summary>The step numbers of a hint, from 1.</summary>
     public Sprite[] numberSprites = [];
@@ -136,5 +137,5 @@ public sealed partial class Controller : Component
         Run(StartUp());
     }
 
-    private SFX AmbienceOf(int level) => Ambiences[Math.Min(StageOf(level), Ambiences.Length - 1)];
+    private SFX AmbienceOf(int level) => Ambiences[Math.Min(StageOf(level), Ambiences.Count - 1)];
 }
