@@ -52,6 +52,9 @@ public sealed class Engine : IDisposable
     /// <summary>Whether the picture is still that of a scene which another has replaced, while the new one comes in.</summary>
     public bool IsPictureHeld => framesHeld > 0;
 
+    /// <summary>Whether the next frame shows the first picture of a scene that has come in, which it has brought up by now.</summary>
+    public bool IsFirstPictureNext => framesHeld == 1;
+
     internal static Engine? CurrentOrNull => current;
 
     internal Clock Clock { get; } = new();
@@ -114,9 +117,11 @@ public sealed class Engine : IDisposable
             list.CopyFrom(heldPicture);
             return;
         }
-        list.Clear();
-        painter.Paint(Scenes.Root, list, Camera.WorldToView);
+        Paint(list);
     }
+
+    /// <summary>The picture of a scene that is coming in, as the first that will be shown of it stands now.</summary>
+    public void DrawComing(DrawList list) => Paint(list);
 
     /// <summary>
     /// Keeps the picture of the running scene, which is about to be replaced, for the frames that follow. A scene replaced
@@ -129,9 +134,14 @@ public sealed class Engine : IDisposable
         framesHeld = HeldFrames;
         if (!isSeen || !Options.IsWatched)
             return;
-        heldPicture.Clear();
         heldPicture.ScreenPixelsPerUnit = screenPixelsPerUnit;
-        painter.Paint(Scenes.Root, heldPicture, Camera.WorldToView);
+        Paint(heldPicture);
+    }
+
+    private void Paint(DrawList list)
+    {
+        list.Clear();
+        painter.Paint(Scenes.Root, list, Camera.WorldToView);
     }
 
     public void Notify(AppEvent appEvent)

@@ -48,12 +48,20 @@ public sealed class SceneLoadTests : IDisposable
             engine.StepFrame();
             var picture = new DrawList();
             engine.Draw(picture);
-            var texts = picture.Commands.ToArray().Select(command => command.Text?.Markup).OfType<string>();
-            return $"{string.Join(" ", calls)}: {string.Join(" ", texts)}";
+            var shown = $"{string.Join(" ", calls)}: {TextsOf(picture)}";
+            if (!engine.IsFirstPictureNext)
+                return shown;
+
+            // The renderer gets the first picture's texts ready from this.
+            engine.DrawComing(picture);
+            return $"{shown}, next {TextsOf(picture)}";
         });
 
-        Assert.Equal(["create enable: Boot", "start: Boot", "update: Boot", "update: Scene"], frames);
+        Assert.Equal(["create enable: Boot", "start: Boot", "update: Boot, next Scene", "update: Scene"], frames);
     }
+
+    private static string TextsOf(DrawList picture) =>
+        string.Join(" ", picture.Commands.ToArray().Select(command => command.Text?.Markup).OfType<string>());
 
     private static Node Labelled(string name) => new Node(name).With(new Text { Value = name, Size = new Vector2(100, 20) });
 
