@@ -44,6 +44,7 @@ public sealed record DesktopGame
     private void Play(LogFile log)
     {
         // The first picture and the first text each load a library; that is done while the window opens.
+        CodeWarmer.Start();
         using var artWorker = new Worker("Rasteriser", log);
         artWorker.Post(() => SvgRasteriser.Parse(Art.Get("window/icon")));
         var typeLoaded = Task.Run(() => TextRasteriser.Rasterise(new TextBlock("Q", 1, Vector2.One, Color.White), 1));

@@ -8,8 +8,22 @@ public static class Sounds
     private static readonly Lazy<HashSet<string>> Written = new(ReadNames);
     private static readonly OrderedDictionary<string, AudioClip> Clips = [];
 
+    private static readonly List<AudioClip> Foreseen = [];
+
     /// <summary>Every clip asked for so far, oldest first, for a host that wants to synthesise ahead of need.</summary>
     public static IReadOnlyList<AudioClip> Requested => Clips.Values;
+
+    /// <summary>
+    /// The music that screens will loop, oldest first, for a host to make before anything else and to keep, so that a
+    /// screen's music starts with the screen.
+    /// </summary>
+    public static IReadOnlyList<AudioClip> Ahead => Foreseen;
+
+    public static void MakeAhead(string name)
+    {
+        if (!Foreseen.Contains(Get(name)))
+            Foreseen.Add(Get(name));
+    }
 
     public static AudioClip Get(string name)
     {

@@ -8,6 +8,11 @@ public static class GameScene
 
     private static IEnumerable<Node?> Parts()
     {
+        // First, so that the music is being made while the rest is built. The first level file that a run reads takes
+        // longer than a frame, so that of the level which the home page's play button starts is read beside the building.
+        SoundSetup.MakeMusicAhead();
+        var playLevel = Home.LevelReached;
+        var playFile = Task.Run(() => LevelFile.Load(playLevel));
         var stage = new Stage();
         PlayArea.AddTo(stage);
         yield return null;
@@ -26,11 +31,23 @@ public static class GameScene
         stage.Managers.Add(SoundSetup.Build());
         yield return null;
 
-        // The level that the home page's play button starts, so that its first entry only sets it up.
-        var file = LevelFile.Load(Home.LevelReached);
-        yield return null;
-        stage.Get<LevelGenerator>().Prepare(new LevelData(Home.LevelReached, GameMode.Normal), LevelBuilder.BuildMap(file, Home.LevelReached));
+        // That level is built too, so that its first entry only sets it up. A file that cannot be read is left to fail
+        // where it always has, when the level is played.
+        if (Read(playFile) is { } file)
+            stage.Get<LevelGenerator>().Prepare(new LevelData(playLevel, GameMode.Normal), LevelBuilder.BuildMap(file, playLevel));
         yield return null;
         yield return stage.Finish();
+    }
+
+    private static LevelFile? Read(Task<LevelFile> reading)
+    {
+        try
+        {
+            return reading.GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (error is ContentException or IOException)
+        {
+            return null;
+        }
     }
 }

@@ -13,8 +13,10 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
     private readonly ConcurrentQueue<(string Name, Samples Samples)> finished = new();
     private readonly Dictionary<string, SoundEffect> loaded = [];
     private readonly HashSet<string> ordered = [];
+    private readonly HashSet<string> kept = [];
     private readonly List<string> large = [];
     private int warmed;
+    private int madeAhead;
 
     /// <summary>The clip if it is ready; if not, it is made next.</summary>
     public SoundEffect? Find(AudioClip clip)
@@ -28,6 +30,13 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
     /// <param name="voices">A large clip, such as music that has been replaced, is freed once none of these is for it.</param>
     public void Update(List<Voice> voices)
     {
+        // Music to be made ahead goes before everything else, and stays.
+        while (madeAhead < Sounds.Ahead.Count)
+        {
+            var name = Sounds.Ahead[madeAhead++].Name;
+            kept.Add(name);
+            Order(name);
+        }
         while (warmed < Sounds.Requested.Count)
             Warm(Sounds.Requested[warmed++].Name);
 
@@ -38,7 +47,7 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
 
         for (var i = large.Count - 1; i >= 0; i--)
         {
-            if (!IsWanted(large[i], voices))
+            if (!kept.Contains(large[i]) && !IsWanted(large[i], voices))
                 Forget(large[i]);
         }
     }
@@ -83,7 +92,7 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
         return largest;
     }
 
-    /// <summary>Gets ahead with the short effects. Music is large, and is made when it is asked for.</summary>
+    /// <summary>Gets ahead with the short effects. Other music is large, and is made when it is asked for.</summary>
     private void Warm(string name) => worker.Post(() =>
     {
         if (book.Value.Recipes[name] is { Music: false })

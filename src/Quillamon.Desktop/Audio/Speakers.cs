@@ -48,7 +48,11 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
         {
             var voice = voices[i];
             if (voice.Instance is null && !voice.IsStopped && clips.Find(voice.Clip) is { } effect)
+            {
                 voice.Begin(effect);
+                if (voice.IsLoop)
+                    Log.Debug($"The loop {voice.Clip.Name} began {Environment.TickCount64 - voice.Asked} ms after it was asked for");
+            }
             var isLate = voice is { Instance: null, IsLoop: false } && Environment.TickCount64 - voice.Asked > LateMilliseconds;
             if (isLate || !voice.Update(isPaused))
             {

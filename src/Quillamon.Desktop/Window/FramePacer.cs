@@ -13,6 +13,13 @@ public sealed class FramePacer
 
     private double framesRun;
 
+    /// <summary>
+    /// Counts from now on, with one frame due at once: the time that the first picture took is not to be caught up, since
+    /// a burst of frames at the start, each building a part of the scene behind the boot bar, would only make the next late.
+    /// </summary>
+    /// <param name="now">The time since the window opened.</param>
+    public void Restart(TimeSpan now) => framesRun = now.TotalSeconds * Time.FramesPerSecond - 1;
+
     /// <param name="now">The time since the window opened.</param>
     public int TakeDue(TimeSpan now)
     {

@@ -8,6 +8,9 @@ namespace Quillamon.Desktop.Window;
 /// <summary>The window in which the game is played: it feeds the engine input, steps it at 60 frames a second and shows it.</summary>
 internal sealed class GameWindow : GraphicsHost
 {
+    /// <summary>In milliseconds: a frame shown later than this after the one before has missed one.</summary>
+    private const double LongFrame = 1000 / 30.0;
+
     private readonly Engine engine;
     private readonly Speakers speakers;
     private readonly Presenter presenter;
@@ -15,6 +18,7 @@ internal sealed class GameWindow : GraphicsHost
     private readonly FramePacer pacer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private bool hasDrawn;
+    private TimeSpan lastShown;
 
     public GameWindow(Engine engine, Speakers speakers, Worker artWorker)
     {
@@ -74,9 +78,14 @@ internal sealed class GameWindow : GraphicsHost
     protected override void EndDraw()
     {
         base.EndDraw();
+        var (shown, sinceLast) = (clock.Elapsed, clock.Elapsed - lastShown);
+        lastShown = shown;
+        if (hasDrawn && sinceLast.TotalMilliseconds > LongFrame)
+            Log.Debug($"A frame was shown {sinceLast.TotalMilliseconds:F0} ms after the one before");
         if (hasDrawn)
             return;
         hasDrawn = true;
+        pacer.Restart(clock.Elapsed);
 
         // Only now does the window have the size that the game asked for: a least size set while it still had the
         // platform's first one grew that one instead, and the game kept it.

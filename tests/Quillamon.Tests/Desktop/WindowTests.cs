@@ -52,6 +52,14 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void The_time_that_the_first_picture_took_is_not_caught_up()
+    {
+        var pacer = new FramePacer();
+        pacer.Restart(TimeSpan.FromSeconds(0.2));
+        Assert.Equal([1, 1, 1], [.. new[] { 0.201, 0.218, 0.235 }.Select(seconds => pacer.TakeDue(TimeSpan.FromSeconds(seconds)))]);
+    }
+
+    [Fact]
     public void Every_picture_draws_something()
     {
         var folder = ContentFolder.PathOf("art");

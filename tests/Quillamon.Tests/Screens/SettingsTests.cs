@@ -87,6 +87,10 @@ public sealed class SettingsTests
         game.Click("LanguagePicker/4");
         Assert.Equal((int)Language.DU, PrefInfo.GetLanguage());
 
+        // What the confirmation is shown over has changed already.
+        Assert.Equal(LanguageManager.LookUp("World_WestField"), game.Get<WorldBoard>().modeNameText.Value);
+        Assert.NotEqual("WEST FIELD", game.Get<WorldBoard>().modeNameText.Value);
+
         game.Click("Message/OK");
         game.RunUntil(() => before.IsDestroyed, "the reload");
         game.Run(1);

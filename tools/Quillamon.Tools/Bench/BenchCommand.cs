@@ -29,6 +29,11 @@ public static partial class BenchCommand
         var report = new BenchReport();
         var starts = Enumerable.Range(0, Starts).Select(_ => MillisecondsToFirstFrame()).Order();
         report.AtMost($"process start to first frame, median of {Starts}", starts.ElementAt(Starts / 2), 1000, "ms");
+        var heard = Enumerable.Range(0, Starts).Select(_ => HeardStart()).ToList();
+        report.AtMost($"home screen's music asked for to begun, longest of {Starts} starts: {string.Join(", ", heard.Select(start => start.Music))} ms",
+            heard.Max(start => start.Music), 100, "ms");
+        report.AtMost($"the window's longest frame up to then: {string.Join(", ", heard.Select(start => start.LongestFrame))} ms",
+            heard.Max(start => start.LongestFrame), 33, "ms");
         WindowBench.Run(levels, report, isStartOnly);
         if (!isStartOnly)
             ReplayBench.Run(levels, report);
@@ -36,19 +41,39 @@ public static partial class BenchCommand
         return report.Missed == 0 ? 0 : 1;
     }
 
-    private static double MillisecondsToFirstFrame()
+    private static double MillisecondsToFirstFrame() => Number(FromLog(FirstFrame(), "showed no frame", isHeardByNobody: false).Line);
+
+    /// <summary>
+    /// A fresh start in the window, up to the home screen's music, which is asked for in the frame that builds the home
+    /// screen: how long after that it began, and the longest that a frame was shown after the one before until then.
+    /// </summary>
+    private static (double Music, double LongestFrame) HeardStart()
+    {
+        var (line, log) = FromLog(MusicBegan(), "started no music", isHeardByNobody: true);
+        var frames = LateFrame().Matches(log[..line.Index]).Select(Number).DefaultIfEmpty(0);
+        return (Number(line), frames.Max());
+    }
+
+    private static double Number(Match line) => double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
+
+    /// <returns>The first log line of a fresh start that matches, and the log up to then.</returns>
+    private static (Match Line, string Log) FromLog(Regex pattern, string failure, bool isHeardByNobody)
     {
         using var folder = new TempFolder();
-        using var game = GameProcess.Start(folder.Path);
-        var line = Match.Empty;
-        SpinWait.SpinUntil(() => (line = FirstFrame().Match(folder.Read(LogFile.Name))).Success || game.WaitForExit(100), Patience);
+        using var game = GameProcess.Start(folder.Path, isHeardByNobody);
+        var (line, log) = (Match.Empty, "");
+        SpinWait.SpinUntil(() => (line = pattern.Match(log = folder.Read(LogFile.Name))).Success || game.WaitForExit(100), Patience);
         game.Kill();
         game.WaitForExit();
-        return line.Success
-            ? double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture)
-            : throw new StartException($"The game showed no frame. {game.StandardError.ReadToEnd()}");
+        return line.Success ? (line, log) : throw new StartException($"The game {failure}. {game.StandardError.ReadToEnd()}");
     }
 
     [GeneratedRegex(@"First frame after (\d+) ms")]
     private static partial Regex FirstFrame();
+
+    [GeneratedRegex(@"The loop ambience\d began (\d+) ms after")]
+    private static partial Regex MusicBegan();
+
+    [GeneratedRegex(@"A frame was shown (\d+) ms after")]
+    private static partial Regex LateFrame();
 }

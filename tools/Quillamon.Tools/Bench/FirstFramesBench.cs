@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
+using Quillamon.Desktop;
 using Quillamon.Desktop.Drawing;
 using Quillamon.Desktop.Window;
 using Quillamon.Driver;
@@ -18,6 +19,7 @@ internal sealed class FirstFramesBench(GraphicsDevice device, Presenter presente
     private const float BootSeconds = 6;
     private const float SettleSeconds = 1;
     private const int PlayedLevel = 30;
+    private const string BootBar = "the boot bar";
 
     private readonly List<(string Stretch, double Milliseconds)> frames = [];
     private long lastFrame;
@@ -25,6 +27,8 @@ internal sealed class FirstFramesBench(GraphicsDevice device, Presenter presente
 
     public void Run()
     {
+        // As the window does.
+        CodeWarmer.Start();
         using var game = GameDriver.Start(new DriverOptions
         {
             IsWatched = true,
@@ -38,7 +42,7 @@ internal sealed class FirstFramesBench(GraphicsDevice device, Presenter presente
         lastFrame = Stopwatch.GetTimestamp();
         game.AfterFrame = () => Present(game);
 
-        stretch = "the boot bar, to the frame in which the game scene takes over";
+        stretch = BootBar;
         game.RunUntil(() => SceneLoader.Instance.ActiveIndex == SceneIndex.Game, "the game scene", BootSeconds);
         stretch = "the home screen";
         game.RunUntilShown("Home/Play");
@@ -56,6 +60,8 @@ internal sealed class FirstFramesBench(GraphicsDevice device, Presenter presente
 
     private void Present(GameDriver game)
     {
+        if (stretch == BootBar && SceneLoader.Instance.ActiveIndex == SceneIndex.Game)
+            stretch = "the game scene's taking over";
         presenter.Draw(game.Engine, Framing.Design);
         device.Present();
         var now = Stopwatch.GetTimestamp();

@@ -111,7 +111,8 @@ public sealed class LevelChecks(Rehearsal rehearsal, int seed)
         LevelFault[] faults = [.. findings.Where(finding => finding.Text is not null).Select(finding => new LevelFault(finding.Check, finding.Text!))];
         return new LevelReport(
             rehearsal.Number, Solution.Count, faults.All(fault => fault.Check != CheckNames.Solved), faults.All(fault => fault.Check != CheckNames.Still),
-            forgiving, random.Wins, random.First, fewer, faults);
+            forgiving, random.Wins, random.First, fewer, faults)
+        { Seed = seed };
     }
 
     private string? Unhurried()

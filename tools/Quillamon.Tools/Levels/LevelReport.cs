@@ -13,6 +13,9 @@ public sealed record LevelReport(
     /// <summary>How reports are written and read: a cut's points are fields.</summary>
     public static readonly JsonSerializerOptions Json = new(JsonSerializerOptions.Web) { IncludeFields = true };
 
+    /// <summary>The seed that the checks drew from.</summary>
+    public int Seed { get; init; }
+
     public bool Passed => Faults.Length == 0;
 
     public IEnumerable<string> FailedChecks => Faults.Select(fault => fault.Check).Distinct();

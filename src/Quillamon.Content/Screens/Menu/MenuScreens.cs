@@ -29,16 +29,23 @@ public static class MenuScreens
                 GiftBoxScreens.Door(),
             ]);
         yield return null;
+        var slices = SlicePage.Build();
+        yield return null;
+        var characters = CharacterPage.Build();
+        yield return null;
+        var trophies = AchievementsPage.Build(achievements);
+        yield return null;
+        var calendar = CalendarPage.Build(menu.dailyGift);
+        yield return null;
         Tab[] tabs =
         [
-            new("SliceTab", "ui/icon_slice", SlicePage.Build()),
-            new("CharacterTab", "menu/tab-friends", CharacterPage.Build()),
+            new("SliceTab", "ui/icon_slice", slices),
+            new("CharacterTab", "menu/tab-friends", characters),
             new("HomeTab", Icons.Home, home),
-            new("AchievementTab", "ui/icon_trophy", AchievementsPage.Build(achievements), RedDot().Hidden().Out(out achievements.notiObj)),
-            new("GiftTab", "ui/icon_gift", CalendarPage.Build(menu.dailyGift), RedDot().Hidden().Out(out menu.dailyGift.notiObj)),
+            new("AchievementTab", "ui/icon_trophy", trophies, RedDot().Hidden().Out(out achievements.notiObj)),
+            new("GiftTab", "ui/icon_gift", calendar, RedDot().Hidden().Out(out menu.dailyGift.notiObj)),
         ];
 
-        yield return null;
         var grid = LevelGridScreen.Build(levels);
         yield return null;
         var ground = HomeGround.Build(menu.naviBar, out var homeGround);

@@ -19,7 +19,10 @@ public sealed class WorldBoard : Component
         if (name == modeNameText.Value)
             return;
         var isFirst = modeNameText.Value.Length == 0;
-        (modeNameText.Value, color) = (name, Controller.Instance.stageColors[world]);
+        color = Controller.Instance.stageColors[world];
+
+        // The name follows a change of language, which the confirmation shows over this board.
+        (modeNameText.Node.Find<LanguageComponent>() ?? modeNameText.Node.Add(new LanguageComponent(key, key))).Follow(key);
         StopRoutines();
         if (Node.IsActive && !isFirst)
             Run(Change());

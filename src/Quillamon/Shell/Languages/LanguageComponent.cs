@@ -7,6 +7,14 @@ public sealed class LanguageComponent(string key, string defaultText) : Componen
 
     public void ReCheck() => Node.Get<Text>().Value = LanguageManager.LookUp(key, defaultText);
 
+    /// <summary>Shows another text from now on, such as a board's when it names another world.</summary>
+    public void Follow(string newKey)
+    {
+        (key, defaultText) = (newKey, newKey);
+        if (Node.Find<Text>() is not null)
+            ReCheck();
+    }
+
     protected override void OnStart()
     {
         if (Node.Find<Text>() is null || Singleton<LanguageManager>.OrNull is not { } manager)
