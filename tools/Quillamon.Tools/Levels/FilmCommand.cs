@@ -50,9 +50,11 @@ public static class FilmCommand
         return command;
     }
 
-    /// <summary>Cuts that a check found, by level.</summary>
+    /// <summary>Cuts that a check found, by level; of a check under several seeds, the first seed's that found any.</summary>
     private static Dictionary<int, SolutionCut[]> Found(FileInfo json, Func<LevelReport, SolutionCut[]> cuts) =>
-        JsonSerializer.Deserialize<LevelReport[]>(File.ReadAllText(json.FullName), LevelReport.Json)!.ToDictionary(report => report.Level, cuts);
+        JsonSerializer.Deserialize<LevelReport[]>(File.ReadAllText(json.FullName), LevelReport.Json)!
+            .GroupBy(report => report.Level)
+            .ToDictionary(level => level.Key, level => level.Select(cuts).FirstOrDefault(found => found.Length > 0) ?? []);
 
     /// <param name="instead">Cuts to film in place of the solution.</param>
     private static bool Film(Studio studio, Sheet strip, int level, int seed, float[] times, SolutionCut[]? instead)
