@@ -44,7 +44,9 @@ public static class FilmCommand
                 "Red: cuts. Violet: the character. White: pieces.", moments.Length > 0 ? Math.Min(moments.Length + 1, Columns) : Columns);
             var losses = line.GetValue(levels).Numbers.Count(level =>
                 !Film(studio, strip, level, line.GetValue(seed), moments, found is null ? null : found.GetValueOrDefault(level, [])));
-            strip.Compose().SavePng(line.GetRequiredValue(picture).FullName);
+            // A level of which the check found nothing leaves nothing to show.
+            if (!strip.IsEmpty)
+                strip.Compose().SavePng(line.GetRequiredValue(picture).FullName);
             return losses == 0 ? 0 : 1;
         });
         return command;
