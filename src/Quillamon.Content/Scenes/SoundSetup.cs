@@ -4,15 +4,23 @@ namespace Quillamon.Content.Scenes;
 public static class SoundSetup
 {
     /// <summary>
-    /// The ambiences that can be heard soon: the menu loops that of the last world reached, a level that of its own
-    /// world, and the next world is a win away. The others are large, and are made only if they are ever asked for.
+    /// The music that can be heard soon: the menu plays the tune of the last world reached and a level the ambience of its
+    /// own world, the next world is a win away, and the last world's ghosts haunt with a tune of their own. The rest is
+    /// large, and is made only if it is ever asked for.
     /// </summary>
     public static void MakeMusicAhead()
     {
-        var reached = Math.Min(LevelData.ChapterIndexOf(Home.LevelReached) / WorldLook.Chapters, Controller.Ambiences.Count - 1);
+        var last = Controller.Ambiences.Count - 1;
+        var reached = Math.Min(LevelData.ChapterIndexOf(Home.LevelReached) / WorldLook.Chapters, last);
         int[] worlds = [reached, .. Enumerable.Range(0, Controller.Ambiences.Count).Where(world => world != reached && world <= reached + 1)];
         foreach (var world in worlds)
+        {
+            // The home screen's tune is the first music of a start.
+            Sounds.MakeAhead(Controller.Themes[world].ToString());
             Sounds.MakeAhead(Controller.Ambiences[world].ToString());
+        }
+        if (reached == last)
+            Sounds.MakeAhead(nameof(SFX.halloweenTheme));
     }
 
     public static Node Build()

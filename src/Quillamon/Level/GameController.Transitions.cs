@@ -13,6 +13,12 @@ public sealed partial class GameController
 
     private const float OffScreenX = 8;
 
+    // The end of the game: the fireworks go off with a bang, and the fanfare follows once the congratulation has rung out,
+    // 2.1 real seconds later; a player who closes the congratulation sooner goes home without it.
+    private const float FireworkVolume = 0.3f;
+    private const float FanfareDelay = 2.1f;
+    private const float FanfareVolume = 0.35f;
+
     private bool canBack;
     private Routine sliding = Routine.Ended;
     private Routine transition = Routine.Ended;
@@ -106,7 +112,15 @@ public sealed partial class GameController
     {
         MessagePanel.Instance.GetDialog(DialogType.ConratMessage).Show([]);
         EffectManager.Instance.FireWork();
+        SoundManager.Instance.PlaySFX(SFX.explode, FireworkVolume);
+        Run(PlayFanfare());
         BeginTransition(Controller.WaitForObjThen(MessagePanel.Instance.Node, LeaveAfterLastLevel));
+    }
+
+    private static IEnumerable<Wait> PlayFanfare()
+    {
+        yield return Wait.RealSeconds(FanfareDelay);
+        SoundManager.Instance.PlaySFX(SFX.endgame, FanfareVolume);
     }
 
     private void LeaveAfterLastLevel()

@@ -18,7 +18,7 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void A_chain_runs_a_tenth_of_a_second_a_link_and_stops_at_a_gap()
+    public void A_chain_runs_a_tenth_of_a_second_a_link_with_a_boom_of_its_own_and_stops_at_a_gap()
     {
         using var game = DropLevel.Play($$"""
             {{Crate}}, { "kind": "tnt", "at": [-1.5, -3.63] }, { "kind": "tnt", "at": [-3.5, -3.63] }, { "kind": "tnt", "at": [3, -3.63] }
@@ -33,7 +33,7 @@ public sealed class BlastTests
         game.Run(0.3f);
         Assert.All(frames.Zip(frames[1..]), link => Assert.InRange(link.Second - link.First, 5, 7));
         Assert.False(crates[3].isExploded);
-        Assert.Equal(3, game.Sounds.Played.Count(sound => sound.Name == "tntExplode1"));
+        Assert.Equal(["tntExplode1", "tntExplode2", "tntExplode2"], game.Sounds.Played.Select(sound => sound.Name).Where(name => name.StartsWith("tnt", StringComparison.Ordinal)));
     }
 
     [Theory]

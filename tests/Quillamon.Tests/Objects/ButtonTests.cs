@@ -34,10 +34,10 @@ public sealed class ButtonTests
         int Heard(string sound) => game.Sounds.Played.Count(played => played.Name == sound);
         var (left, right) = (game.All<LockDoor>()[0], game.All<LockDoor>()[1]);
         game.Run(1);
-        Assert.Equal((2, 1, true, false), (Heard("button1"), Heard("button2"), left.open, right.open));
+        Assert.Equal((1, 1, 1, true, false), (Heard("button1"), Heard("button3"), Heard("button2"), left.open, right.open));
 
         game.CutSpareBlock();
         game.RunUntil(() => game.Get<MoveableCharacter>().Node.Position.X > -0.5f, "the character to cross the pressed button");
-        Assert.Equal((2, 1, true), (Heard("button1"), Heard("button2"), left.open));
+        Assert.Equal((1, 1, 1, true), (Heard("button1"), Heard("button3"), Heard("button2"), left.open));
     }
 }

@@ -115,6 +115,30 @@ public sealed class CreatureTests
         Assert.Equal(2, smacked.Count);
     }
 
+    [Fact]
+    public void A_ghost_smacked_against_the_screen_lets_the_level_be_seen_through_it()
+    {
+        var smacks = 0;
+        for (var seed = 0; seed < 8; seed++)
+        {
+            using var game = Yard.Play("""{ "kind": "ghost", "at": [0, 2] }""", new DriverOptions { Seed = seed });
+            var ghost = game.Get<Ghost>();
+            ghost.Stun();
+            var largest = (Scale: 0f, Opacity: 1f);
+            game.AfterFrame = () =>
+            {
+                if (ghost.Node.LocalScale.X > largest.Scale)
+                    largest = (ghost.Node.LocalScale.X, ghost.Node.Opacity);
+            };
+            game.RunToOutcome(4);
+            if (largest.Scale < 2)
+                continue;
+            smacks++;
+            Assert.InRange(largest.Opacity, 0, Ghost.SmackOpacity);
+        }
+        Assert.InRange(smacks, 1, 8);
+    }
+
     [Theory]
     [InlineData("""{ "kind": "ghost", "at": [0, 0], "path": [[1, 0], [1, 2]] }""", "one row or one column")]
     [InlineData("""{ "kind": "crab", "at": [0, 0], "path": [[1, 0]] }""", "two points")]

@@ -108,8 +108,8 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(60, "ambience1"), InlineData(61, "ambience2"), InlineData(240, "ambience4")]
-    public void A_level_has_its_worlds_ambience_softly_and_the_home_button_brings_it_up_again(int level, string track)
+    [InlineData(60, "ambience1", "theme"), InlineData(61, "ambience2", "theme2"), InlineData(240, "ambience4", "theme4")]
+    public void A_level_has_its_worlds_ambience_softly_and_the_home_button_brings_back_the_worlds_tune(int level, string track, string tune)
     {
         using var game = Play(level);
         var music = SoundManager.Instance.musicPlayer;
@@ -117,6 +117,7 @@ public sealed class HudTests
 
         game.Click("Hud/Leave");
         game.RunUntilShown("Pages/Home");
-        Assert.Equal((track, 0.8f), (music.Clip?.Name, music.Volume));
+        game.RunUntil(() => !SoundManager.Instance.isChanging, "the cross-fade");
+        Assert.Equal((tune, 0.8f), (music.Clip?.Name, music.Volume));
     }
 }

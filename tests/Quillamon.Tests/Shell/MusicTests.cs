@@ -14,8 +14,10 @@ public sealed class MusicTests
         game.Run(1);
         game.Enter(LevelFile.Load(13), 13);
 
-        var loops = game.Sounds.Played.Select(sound => sound.Name).Where(name => name.StartsWith("ambience", StringComparison.Ordinal));
-        Assert.Equal(["ambience2", "ambience1"], loops.Distinct());
+        // The menu plays the tune of the world reached, and a level its own world's ambience.
+        var loops = game.Sounds.Played.Select(sound => sound.Name)
+            .Where(name => name.StartsWith("ambience", StringComparison.Ordinal) || name.StartsWith("theme", StringComparison.Ordinal));
+        Assert.Equal(["theme2", "ambience1"], loops.Distinct());
         Assert.Subset(Sounds.Ahead.Select(clip => clip.Name).ToHashSet(), loops.ToHashSet());
     }
 }

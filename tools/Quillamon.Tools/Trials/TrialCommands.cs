@@ -17,6 +17,9 @@ public static class TrialCommands
             using var game = GameDriver.Start(Campaign.OptionsFor(folder.Path, line.GetValue(seed)));
             new Campaign(game, Console.WriteLine).Play(line.GetValue(last));
             Console.WriteLine($"The campaign is won up to level {line.GetValue(last)}.");
+            var unheard = Enum.GetNames<SFX>().Except(game.Sounds.Played.Select(sound => sound.Name)).ToList();
+            Console.WriteLine($"Sounds heard: {Enum.GetValues<SFX>().Length - unheard.Count} of {Enum.GetValues<SFX>().Length}" +
+                (unheard.Count == 0 ? "." : $"; not on the way: {string.Join(", ", unheard)}."));
         });
         return command;
     }

@@ -26,7 +26,7 @@ public sealed record TntObject : PlacedObject
             look.Add(WorldPicture.Of("objects/crate-metal", Depth.Blocks));
         var smouldering = Animator.Looping(0.5f, t => glimmer.Scaled(0.3f + 0.1f * Ease.Wave(2 * t)).Turned(90 * t));
 
-        var tnt = new TNT { maxForce = Force, tntSPrite = look, blastSFX = Sounds.Get("tntExplode1") };
+        var tnt = new TNT { maxForce = Force, tntSPrite = look, blastSFX = Sounds.Get("tntExplode1"), chainBlastSFX = Sounds.Get("tntExplode2") };
         tnt.collider = new CircleCollider { IsTrigger = true, Radius = tnt.radius };
 
         // The whole blast lands within one step, before anything has moved, so a throw depends on where things stand and on nothing else.

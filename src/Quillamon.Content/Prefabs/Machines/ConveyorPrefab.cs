@@ -18,7 +18,7 @@ public static class ConveyorPrefab
             speed = speed,
             circleL = Wheel().At(-length / 2, -Radius),
             circleR = Wheel().At(length / 2, -Radius),
-            conveyTop = Run(length).At(0, -Radius),
+            conveyTop = Run(length).At(0, -Radius).With(new Knock { sound = Sounds.Get("blockSlide") }),
             conveyBot = Run(length).At(0, -Radius).Turned(180),
         };
         var arrows = Drawing("belt-arrow", Depth.Machines + 1);

@@ -9,14 +9,12 @@ public static class MagnetPrefab
     private const float BodyDepth = 0.8f;
     private const float WaveSpacing = 0.25f;
 
-    /// <summary>The glow reaches this far beyond the field, so that a caught block is plainly inside it.</summary>
-    private const float Halo = 0.12f;
-
     public static Node Build(float reach)
     {
         var size = new Vector2(FieldWidth, reach);
+        // The glow's rim is where the field acts: a block that touches it is held, and one beside it is not.
         var glow = Drawing("magnet-field", Depth.Blocks + 1);
-        glow.Size = size + new Vector2(2 * Halo);
+        glow.Size = size;
         var field = new Node("Field") { Layer = Rays.IgnoredLayer }.At(0, reach / 2)
             .With(new BoxCollider { Size = size, IsTrigger = true }, new Magnet { catchSFX = Sounds.Get("magnetCatch") }, glow);
         Node[] waves = [.. Enumerable.Range(0, (int)MathF.Ceiling(reach / WaveSpacing)).Select(_ => Part("magnet-wave", Depth.Blocks + 1))];

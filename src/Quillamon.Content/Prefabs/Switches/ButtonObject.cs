@@ -10,7 +10,7 @@ public sealed record ButtonObject(string[] Works) : PlacedObject
 
     public float Angle { get; init; }
 
-    /// <summary>Only the character presses it. An arrow bobs over such a button.</summary>
+    /// <summary>Only the character presses it. An arrow bobs over such a button, and it clicks with a chime of its own.</summary>
     public bool PlayerOnly { get; init; }
 
     /// <summary>It leaves the talking to whatever else the level introduces.</summary>
@@ -22,7 +22,7 @@ public sealed record ButtonObject(string[] Works) : PlacedObject
 
     public override Node Build(LevelBuilder level)
     {
-        var button = new DoorButton { activeByPlayer = PlayerOnly, activeSFX = Sounds.Get("button1") };
+        var button = new DoorButton { activeByPlayer = PlayerOnly, activeSFX = Sounds.Get(PlayerOnly ? "button3" : "button1") };
         level.Wire(() => button.listenner = [.. Works.Select(level.Get<IOnButtonActivated>)]);
 
         var cap = WorldPicture.Of("level/button-cap", Depth.Fixtures, level.SwitchColour(Works[0]));

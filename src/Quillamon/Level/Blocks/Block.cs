@@ -6,6 +6,7 @@ public sealed class Block : Component
     private const float Gravity = 9.81f;
     private const float DustImpact = 5;
     private const float DustPause = 0.1f;
+    private const float DustVolume = 0.15f;
     private const float DestroyDelay = 0.1f;
 
     public BlockType type;
@@ -95,6 +96,7 @@ public sealed class Block : Component
         {
             foreach (var point in contact.Points)
                 EffectManager.Instance.GetEffect(EffectType.dirtEffect)?.Active(point, impact);
+            SoundManager.Instance.PlaySFX(SFX.dust, DustVolume);
             canDropSFX = false;
             After(DustPause, DropTimerReset);
         }

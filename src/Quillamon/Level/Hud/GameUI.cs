@@ -5,6 +5,7 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
 {
     private const float ResultDelay = 1;
     private const int RetriesBeforePointer = 4;
+    private const float WarningVolume = 0.2f;
 
     public Image levelProgress = null!;
     public Node hintAmountPanel = null!;
@@ -75,6 +76,7 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
     public void MaxWarning()
     {
         sliceLine.SetActiveLine(false, false);
+        SoundManager.Instance.PlaySFX(SFX.warning, WarningVolume);
         CameraShake.Instance.Shake(0.1f, 0.05f);
         Game.Lose();
     }

@@ -8,6 +8,8 @@ public sealed class ResultPanel : ResultScreen, IOnPurchased
     private const float PayDelay = 0.3f;
     private const float FlightSeconds = 0.5f;
     private const float ClapChance = 0.3f;
+    private const float MultiplyVolume = 0.3f;
+    private const float UnlockVolume = 0.35f;
 
     private static readonly Vector2 CoinsFrom = new(0, -55);
     private static readonly Vector2 CoinsBesideItemFrom = new(45, -55);
@@ -110,6 +112,7 @@ public sealed class ResultPanel : ResultScreen, IOnPurchased
         FireBaseManager.Instance.LogPressAd($"MULTIPLYCOIN_X{coinMultiply}");
         doubleCoinBtn.Hide();
         coinText.SetNumber(coinMultiply * coinsWon);
+        SoundManager.Instance.PlaySFX(SFX.coinCollect, MultiplyVolume);
         Pay((coinMultiply - 1) * coinsWon);
     }
 
@@ -137,6 +140,7 @@ public sealed class ResultPanel : ResultScreen, IOnPurchased
             return false;
         CoinManager.Instance.SetCoin(-ChapterPrice);
         PrefInfo.SetChapterUnlock(NextChapter, Played.mode);
+        SoundManager.Instance.PlaySFX(SFX.unlock, UnlockVolume);
         return true;
     }
 

@@ -4,6 +4,7 @@ namespace Quillamon.MetaGame;
 public sealed class RewardPanel : Panel
 {
     private const float ShownSeconds = 3.5f;
+    private const float CoinVolume = 0.3f;
 
     public Text rewardText = null!;
     public Image rewardIconImage = null!;
@@ -23,6 +24,8 @@ public sealed class RewardPanel : Panel
     {
         prize.Credit();
         SetUp($"+{prize.amount}", (int)prize.type, showHeartInfo: false);
+        if (prize.type == PrizeType.Coin)
+            SoundManager.Instance.PlaySFX(SFX.coin, CoinVolume);
     }
 
     public void SetUp(string amount, int spriteId, bool showHeartInfo) => SetUp(amount, rewardIconSprites[spriteId], showHeartInfo);

@@ -14,6 +14,8 @@ public abstract class Carousel : ButtonManager
     /// <summary>A push of this many canvas units goes on to the next button, however far off that is.</summary>
     private const float LeastPush = 25;
 
+    private const float WorldChangeVolume = 0.3f;
+
     public WorldBoard board = null!;
     public ScrollArea sr = null!;
     public Button previousButton = null!;
@@ -59,7 +61,7 @@ public abstract class Carousel : ButtonManager
         sr.Limits = (OffsetOf(0), OffsetOf(list.Count - 1));
         sr.Offset = pushedFrom = OffsetOf(page);
         NavigationBar.Instance.SetUp(Controller.Instance.stageNames.Length, WorldOf(page), new Vector2(0, dotsY));
-        SetModeName(page);
+        SetModeName(lastPage = page);
     }
 
     protected override void OnCreate() => sr.StepByNotch = steps => SnapTo((snappingTo ?? PageAt(sr.Offset)) + steps);
@@ -77,7 +79,12 @@ public abstract class Carousel : ButtonManager
             return;
         var page = PageAt(sr.Offset);
         if (page != lastPage)
+        {
+            // The next world's board swings in with a whoosh; a screen that opens on a world is silent.
+            if (lastPage != -1 && WorldOf(page) != WorldOf(lastPage))
+                SoundManager.Instance.PlaySFX(SFX.swipe, WorldChangeVolume);
             SetModeName(lastPage = page);
+        }
         if (sr.IsMoving || Input.PointerHeld)
             FollowPlayer();
         else if (!isSettingPage)

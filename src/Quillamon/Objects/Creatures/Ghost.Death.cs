@@ -5,6 +5,9 @@ public sealed partial class Ghost
 {
     private const float SmackChance = 0.6f;
     private const float SmackScale = 3;
+
+    /// <summary>How much of the level a ghost pressed against the screen hides: it is three times its size, and several may be there at once.</summary>
+    public const float SmackOpacity = 0.45f;
     private const float SmackCheckDelay = 0.8f;
     private const float SlideTime = 1;
     private const float SlidePerFrame = 0.05f;
@@ -39,6 +42,7 @@ public sealed partial class Ghost
         PlayDieSound(0.3f);
         ShowDead();
         Node.LocalRotation = 0;
+        Node.Opacity = SmackOpacity;
         Thump();
         while (Node.LocalScale.X < SmackScale)
         {
@@ -48,11 +52,11 @@ public sealed partial class Ghost
         yield return Wait.Seconds(SmackCheckDelay);
         Check();
 
-        // It fades as it slides, so that it hides nothing of a level that has more to do.
+        // It is seen through, and fades as it slides, so that it hides nothing of a level that has more to do.
         for (var left = SlideTime; left > 0; left -= Time.Delta)
         {
             Node.LocalPosition -= new Vector2(0, SlidePerFrame * Time.Delta / Time.RealDelta);
-            Node.Opacity = Ease.Out(left / SlideTime);
+            Node.Opacity = SmackOpacity * Ease.Out(left / SlideTime);
             yield return Wait.Frame;
         }
         Node.Hide();

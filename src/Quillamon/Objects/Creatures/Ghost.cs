@@ -15,11 +15,13 @@ public sealed partial class Ghost : Creature
 
     private const float Righting = 0.2f;
     private const float MoanChance = 0.3f;
+    private const float BooVolume = 0.35f;
 
     /// <summary>+1 for right, -1 for left, 0 for straight up or down.</summary>
     private int moveDirectionX = 1;
     private int moveDirectionY = 1;
     private float flyAngle;
+    private bool hasCaught;
 
     protected override void OnStep()
     {
@@ -46,6 +48,15 @@ public sealed partial class Ghost : Creature
         yield return Wait.Seconds(StartDelay);
         SetFlyAnim(Node.Position, patrol.Target);
         isMoving = true;
+    }
+
+    /// <summary>The touch of its harm is the character's end, and the ghost cries out over it, once.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (hasCaught || isStun || !GameController.Instance.IsLive || other.Node.Find<MoveableCharacter>() is null)
+            return;
+        hasCaught = true;
+        SoundManager.Instance.PlaySFX(SFX.ghost, BooVolume);
     }
 
     protected override bool IsFatal(float impactSpeed, float blockMass) => impactSpeed * blockMass > FatalImpact;

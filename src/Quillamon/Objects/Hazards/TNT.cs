@@ -20,7 +20,13 @@ public sealed class TNT : Component
 
     public Node tntSPrite = null!;
     public AudioClip? blastSFX;
+
+    /// <summary>The blast of a crate that another one set off, so that a chain is heard as more than one boom.</summary>
+    public AudioClip? chainBlastSFX;
+
     public bool isExploded;
+
+    private bool isSetOff;
 
     public void Blow()
     {
@@ -32,12 +38,12 @@ public sealed class TNT : Component
         isExploded = true;
 
         EffectManager.Instance.GetEffect(EffectType.TNT)?.Active(Node.Position - EffectDrop);
-        SoundManager.Instance.PlaySFX(blastSFX, 0.6f);
+        SoundManager.Instance.PlaySFX(isSetOff ? chainBlastSFX : blastSFX, 0.6f);
         tntSPrite.Hide();
         foreach (var other in reached)
         {
             if (other.Node.Tag == Tags.TNT)
-                other.Node.Find<TNT>()?.DelayBlow(ChainDelay);
+                other.Node.Find<TNT>()?.SetOff();
         }
 
         Deactive();
@@ -50,6 +56,13 @@ public sealed class TNT : Component
     {
         Pin();
         After(time, Blow);
+    }
+
+    /// <summary>Lit by the blast of another crate: goes off a link of the chain later.</summary>
+    public void SetOff()
+    {
+        isSetOff = true;
+        DelayBlow(ChainDelay);
     }
 
     public void Deactive() => Node.Get<BoxCollider>().Enabled = false;

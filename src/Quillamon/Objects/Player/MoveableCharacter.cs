@@ -7,6 +7,7 @@ namespace Quillamon.Objects;
 public sealed partial class MoveableCharacter : Component
 {
     private const float WalkDelay = 0.7f;
+    private const float SetOffVolume = 0.2f;
 
     /// <summary>The <see cref="speed"/> at which the walk animation plays as drawn.</summary>
     private const float StrideSpeed = 38;
@@ -144,6 +145,7 @@ public sealed partial class MoveableCharacter : Component
         if (isDead || isWon)
             yield break;
         isActive = true;
+        SoundManager.Instance.PlaySFX(SFX.start, SetOffVolume);
         ContinueMoving();
     }
 

@@ -1,6 +1,8 @@
 namespace Quillamon.Objects;
 
-/// <summary>Sounds when its body lands on something or runs into it, louder the harder the blow.</summary>
+/// <summary>
+/// Sounds when its body lands on something or runs into it, or when something lands on it, louder the harder the blow.
+/// </summary>
 public sealed class Knock : Component
 {
     /// <summary>Slower than this, a touch is silent: a body that settles or rolls on says nothing.</summary>

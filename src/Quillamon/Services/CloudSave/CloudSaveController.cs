@@ -6,6 +6,9 @@ public sealed class CloudSaveController : Component
     private const string UploadedMessage = "Save data successfully!";
     private const string TryAgain = "Something's wrong-n-Try again later";
 
+    /// <summary>The game winds back to the restored save.</summary>
+    private const float RewindVolume = 0.25f;
+
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(4);
 
     public CloudSavingPanel panel = null!;
@@ -44,6 +47,7 @@ public sealed class CloudSaveController : Component
             return;
         }
 
+        SoundManager.Instance.PlaySFX(SFX.rewind, RewindVolume);
         Tell("Restart_Text", "Save data has been loaded successfully-n-Restart now");
         Run(Controller.WaitForObjThen(MessagePanel.Instance.Node, Restart));
     }

@@ -18,6 +18,9 @@ public sealed class SoundManager : Component
     /// <summary>Where the cross-fade will leave the music's volume.</summary>
     private float volumeAfterFade;
 
+    /// <summary>Counts the tracks put on at once; such a switch ends the cross-fades under way, which would undo it.</summary>
+    private int directSwitches;
+
     public static SoundManager Instance => Singleton<SoundManager>.Instance;
 
     public static bool IsSoundOn => Prefs.GetInt("SoundOn", 1) == 1;
@@ -43,6 +46,7 @@ public sealed class SoundManager : Component
             return;
         }
         musicPlayer.Volume = NewTrackVolume;
+        directSwitches++;
         StartTrack(soundPrefab.GetClip(name));
     }
 
@@ -55,6 +59,7 @@ public sealed class SoundManager : Component
         if (isSameTrack || noFade)
         {
             musicPlayer.Volume = isSameTrack ? vol : NewTrackVolume;
+            directSwitches++;
             StartTrack(clip);
         }
         else
@@ -77,6 +82,9 @@ public sealed class SoundManager : Component
     }
 
     public bool IsMusicPlaying() => musicPlayer.IsPlaying;
+
+    /// <summary>Whether a track is the one loaded, playing or paused.</summary>
+    public bool IsTrackLoaded(SFX name) => musicPlayer.Clip is { } clip && clip == soundPrefab.GetClip(name);
 
     /// <summary>Sets the music's volume and returns the one it had; in a cross-fade, the one that it was heading for.</summary>
     public float ChangeVolumn(float vol)
@@ -106,24 +114,35 @@ public sealed class SoundManager : Component
 
     private IEnumerable<Wait> CrossFade(AudioClip? clip, float vol)
     {
+        var switches = directSwitches;
+        bool IsOvertaken() => switches != directSwitches;
+
         while (isChanging)
             yield return Wait.Frame;
+        if (IsOvertaken())
+            yield break;
         (isChanging, volumeAfterFade) = (true, vol);
-        foreach (var wait in FadeTo(() => 0))
+        foreach (var wait in FadeTo(() => 0, IsOvertaken))
             yield return wait;
-        StartTrack(clip);
-        foreach (var wait in FadeTo(() => volumeAfterFade))
-            yield return wait;
+        if (!IsOvertaken())
+        {
+            StartTrack(clip);
+            foreach (var wait in FadeTo(() => volumeAfterFade, IsOvertaken))
+                yield return wait;
+        }
         isChanging = false;
     }
 
-    private IEnumerable<Wait> FadeTo(Func<float> target)
+    /// <summary>Leaves the volume to the switch that overtook the fade.</summary>
+    private IEnumerable<Wait> FadeTo(Func<float> target, Func<bool> isOvertaken)
     {
         var start = musicPlayer.Volume;
         for (var elapsed = Time.Delta; elapsed < FadeSeconds && start != target(); elapsed += Time.Delta)
         {
             musicPlayer.Volume = float.Lerp(start, target(), elapsed / FadeSeconds);
             yield return Wait.Frame;
+            if (isOvertaken())
+                yield break;
         }
         musicPlayer.Volume = target();
     }

@@ -12,13 +12,17 @@ public abstract class SoundPanel : Panel
 
     public void Music() => ShowPair(unmuteMusicObj, muteMusicObj, MusicToggle());
 
+    /// <summary>Turning sound off is the last thing heard, so it is played before the switch is saved.</summary>
     public bool SFXToggle()
     {
+        if (SoundManager.IsSoundOn)
+        {
+            SoundManager.Instance.StopSFX();
+            SoundManager.Instance.PlaySFX(SFX.soundOff, 1);
+        }
         var isOn = Flip("SoundOn");
         if (isOn)
             SoundManager.Instance.PlaySFX(SFX.soundOn, 1);
-        else
-            SoundManager.Instance.StopSFX();
         return isOn;
     }
 

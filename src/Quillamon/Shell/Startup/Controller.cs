@@ -19,8 +19,14 @@ public sealed partial class Controller : Component
 
     private const int OwnGravityMaterial = 4;
 
+    // Music is quiet under a level and full in the menu.
+    private const float LevelMusicVolume = 0.2f;
+    private const float MenuMusicVolume = 0.8f;
+
     private static readonly int[] totalLevelList = [240, 120, 160, 48, 32, 32, 32, 32, 32];
-    /// <summary>The music of the menu and the levels, by stage.</summary>
+
+    // Each world has a tune for its menu and an ambience for its levels, played with the same instruments.
+    public static readonly IReadOnlyList<SFX> Themes = [SFX.theme, SFX.theme2, SFX.theme3, SFX.theme4];
     public static readonly IReadOnlyList<SFX> Ambiences = [SFX.ambience1, SFX.ambience2, SFX.ambience3, SFX.ambience4];
 
     /// <summary>The step numbers of a hint, from 1.</summary>
@@ -87,8 +93,7 @@ public sealed partial class Controller : Component
     /// <summary>Enters a level from the menu.</summary>
     public void ActiveGame(LevelData levelData)
     {
-        SoundManager.Instance.PauseMusic();
-        SoundManager.Instance.ChangeMusic(AmbienceOf(levelData.level), 0.2f, true);
+        PlayLevelMusic(WorldTrack(Ambiences, levelData.level));
         PrefInfo.SetLastTimePlay(Time.Now);
         SoundManager.Instance.PlaySFX(SFX.openGame, 0.5f);
         menuController.Hide();
@@ -107,12 +112,17 @@ public sealed partial class Controller : Component
         gameController.Clean();
         gameController.SetUp(levelData);
         PrefInfo.SetTotalPlayTime(PrefInfo.GetTotalPlayTime() + 1);
+
+        // A haunted level has a tune of its own, and the level after it has its world's ambience back.
+        var isHaunted = LevelMap.Current.content?.FindBelow<Ghost>() is not null;
+        if (isHaunted || SoundManager.Instance.IsTrackLoaded(SFX.halloweenTheme))
+            PlayLevelMusic(isHaunted ? SFX.halloweenTheme : WorldTrack(Ambiences, levelData.level));
     }
 
     /// <summary>Leaves the level for the home page, or with <paramref name="toMenu"/> for the level grid.</summary>
     public void PrepareMenu(bool toMenu)
     {
-        SoundManager.Instance.PlayMusic(AmbienceOf(PrefInfo.GetTotalUnlockedLevel(GameMode.Normal)), 0.8f);
+        SoundManager.Instance.PlayMusic(WorldTrack(Themes, PrefInfo.GetTotalUnlockedLevel(GameMode.Normal)), MenuMusicVolume);
         if (!toMenu)
             menuController.Show();
         menuController.SetUp(toMenu);
@@ -137,5 +147,17 @@ public sealed partial class Controller : Component
         Run(StartUp());
     }
 
-    private SFX AmbienceOf(int level) => Ambiences[Math.Min(StageOf(level), Ambiences.Count - 1)];
+    /// <summary>
+    /// Switches at once, at the level's volume also when the track is another one. The paused source takes the track even
+    /// with music off, so that music switched on in the level is the level's.
+    /// </summary>
+    private static void PlayLevelMusic(SFX track)
+    {
+        SoundManager.Instance.PauseMusic();
+        SoundManager.Instance.PlayMusic(track, LevelMusicVolume);
+        SoundManager.Instance.ChangeVolumn(LevelMusicVolume);
+    }
+
+    /// <summary>The entry of a world's table for the world that holds a level; the last world's beyond the last.</summary>
+    private SFX WorldTrack(IReadOnlyList<SFX> table, int level) => table[Math.Min(StageOf(level), table.Count - 1)];
 }
