@@ -10,6 +10,9 @@ internal sealed class DataFolder(string? path, Action<string> report)
 
     public string PathOf(string name) => Path.Combine(path ?? "", name);
 
+    /// <summary>Without a path, the files are kept in memory.</summary>
+    public bool IsOnDisk => path is not null;
+
     public bool Has(string name) => path is null ? memory.ContainsKey(name) : File.Exists(PathOf(name));
 
     /// <summary>Null when the file is missing or cannot be read.</summary>
@@ -64,8 +67,13 @@ internal sealed class DataFolder(string? path, Action<string> report)
 
     public void Report(string name, string problem)
     {
-        if (reported.Add(name))
-            report($"{PathOf(name)} cannot be used: {problem}");
+        // A file written beside the game reports from its own thread.
+        lock (reported)
+        {
+            if (!reported.Add(name))
+                return;
+        }
+        report($"{PathOf(name)} cannot be used: {problem}");
     }
 
     private bool Try(string name, Action<string> work)

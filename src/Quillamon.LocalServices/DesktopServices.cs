@@ -4,6 +4,7 @@ namespace Quillamon.LocalServices;
 public sealed class DesktopServices : IDisposable
 {
     private readonly SaveServerLocator saveServer;
+    private readonly NotificationSchedule notifications;
 
     /// <exception cref="SettingsException">The data folder's settings.json holds a bad value.</exception>
     public DesktopServices(HostFacilities host)
@@ -13,6 +14,7 @@ public sealed class DesktopServices : IDisposable
         var screens = new ScreenSlot();
         var events = new EventLog(folder, host.Calendar);
         saveServer = new SaveServerLocator(settings.SaveServer, host);
+        notifications = new NotificationSchedule(folder, screens, host.Calendar);
         Set = new ServiceSet
         {
             App = new DesktopApp(host, screens),
@@ -21,7 +23,7 @@ public sealed class DesktopServices : IDisposable
             Analytics = events,
             RemoteConfig = new WebRemoteConfig(settings.RemoteConfig, host.Web),
             Social = new LocalProfile(folder, settings, screens, events, host.CopyText),
-            Notifications = new NotificationSchedule(folder, screens, host.Calendar),
+            Notifications = notifications,
             Leaderboard = new LocalLeaderboard(screens),
             SaveServer = saveServer,
             Settings = settings,
@@ -31,5 +33,9 @@ public sealed class DesktopServices : IDisposable
 
     public ServiceSet Set { get; }
 
-    public void Dispose() => saveServer.Dispose();
+    public void Dispose()
+    {
+        notifications.Dispose();
+        saveServer.Dispose();
+    }
 }

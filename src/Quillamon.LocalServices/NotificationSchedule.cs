@@ -1,11 +1,14 @@
 namespace Quillamon.LocalServices;
 
-/// <summary>Notifications kept in the data folder. Those that fell due while the game was closed become banners inside it.</summary>
-internal sealed class NotificationSchedule : INotifications
+/// <summary>
+/// Notifications kept in the data folder, written beside the game: the first start schedules six at once. Those that fell
+/// due while the game was closed become banners inside it.
+/// </summary>
+internal sealed class NotificationSchedule : INotifications, IDisposable
 {
     private const string FileName = "notifications.json";
 
-    private readonly DataFolder folder;
+    private readonly FileBeside file;
     private readonly ScreenSlot screens;
     private readonly TimeProvider calendar;
     private readonly List<LocalNotification> scheduled;
@@ -13,7 +16,7 @@ internal sealed class NotificationSchedule : INotifications
 
     public NotificationSchedule(DataFolder folder, ScreenSlot screens, TimeProvider calendar)
     {
-        this.folder = folder;
+        file = new FileBeside(folder, FileName);
         this.screens = screens;
         this.calendar = calendar;
         scheduled = [.. JsonText.Read<LocalNotification?[]>(folder.Read(FileName) ?? "[]")?.OfType<LocalNotification>() ?? []];
@@ -25,6 +28,9 @@ internal sealed class NotificationSchedule : INotifications
         scheduled.Add(notification);
         Save();
     }
+
+    /// <summary>Waits until the schedule is on disk.</summary>
+    public void Dispose() => file.Dispose();
 
     public void Cancel(int id) => Remove(notification => notification.Id == id);
 
@@ -61,5 +67,9 @@ internal sealed class NotificationSchedule : INotifications
         return true;
     }
 
-    private void Save() => folder.Write(FileName, JsonText.Write(scheduled));
+    private void Save()
+    {
+        LocalNotification[] snapshot = [.. scheduled];
+        file.Write(() => JsonText.Write(snapshot));
+    }
 }

@@ -30,7 +30,7 @@ public sealed partial class GameDriver
 
     public void RunUntilHidden(string path, float seconds = Patience) => RunUntil(() => !IsShown(path), $"\"{path}\" to hide", seconds);
 
-    /// <summary>Clicks the widget on or below a node with the pointer, once it stands still with nothing over it.</summary>
+    /// <summary>Clicks the widget on or below a node with the pointer, once it is seen standing still with nothing over it.</summary>
     public void Click(string path)
     {
         RunUntilShown(path, ReachTime);
@@ -48,7 +48,7 @@ public sealed partial class GameDriver
         {
             var moved = Vector2.Distance(last, widget.Node.Position);
             last = widget.Node.Position;
-            return moved < 0.02f && View.Bounds.Contains(last) && Engine.Router.WidgetAt(last) == widget;
+            return moved < 0.02f && View.Bounds.Contains(last) && Engine.Router.WidgetAt(last) == widget && !Engine.IsPictureHeld;
         }
 
         if (!TryRunUntil(IsWithinReach, ReachTime))

@@ -41,9 +41,10 @@ internal sealed class ClipLibrary(Worker worker) : IDisposable
             Warm(Sounds.Requested[warmed++].Name);
 
         // Making a piece of music leaves some 40 MB of buffers behind, and steady play allocates too little to ever have
-        // them collected.
+        // them collected. The collection runs beside the game: one that stops every thread, as giving the memory back to
+        // the system needs, held up frames of the boot bar by 15-26 ms each time a piece was made ahead.
         if (LoadFinished() > LargeClipBytes)
-            worker.Post(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive), isUrgent: true);
+            worker.Post(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false), isUrgent: true);
 
         for (var i = large.Count - 1; i >= 0; i--)
         {

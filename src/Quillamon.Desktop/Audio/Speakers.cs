@@ -19,6 +19,9 @@ internal sealed class Speakers(ILogger log) : IAudioDevice, IDisposable
     private Output? output;
     private bool isSilent;
 
+    /// <summary>Whether the audio device has been opened, or found missing.</summary>
+    public bool IsOpened => isSilent || output is not null;
+
     public void PlayOnce(AudioSource source, AudioClip clip, float volume)
     {
         // One sound started many times at once would only be louder.

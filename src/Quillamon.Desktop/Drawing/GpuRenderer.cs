@@ -102,6 +102,16 @@ public sealed class GpuRenderer : IDisposable
             art.Prepare(sprite);
     });
 
+    /// <summary>Has the texts of a picture that is about to be seen rasterised off the main thread, as far as time allows.</summary>
+    public void Ahead(DrawList picture)
+    {
+        foreach (ref readonly var command in picture.Commands)
+        {
+            if (command.Text is not null)
+                texts.Ahead(command.Text, command.Zoom);
+        }
+    }
+
     /// <summary>Draws one frame onto the device's current target.</summary>
     public void Draw(Framing framing, params ReadOnlySpan<DrawList> lists)
     {

@@ -22,7 +22,7 @@ internal sealed class RasterCache<T>(TexturePool pool, float scale, Func<T, floa
     public Region Get(T picture, float zoom, Tiling tiling = Tiling.None)
     {
         var slots = SlotsOf(picture, tiling);
-        var level = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(Math.Max(zoom, 1e-3f)) - 0.3f), SmallestLevel, LargestLevel);
+        var level = LevelOf(zoom);
         var region = slots[level - SmallestLevel].Live;
         if (region is null && worker is not null)
         {
@@ -35,6 +35,17 @@ internal sealed class RasterCache<T>(TexturePool pool, float scale, Func<T, floa
         region ??= Store(picture, tiling, level, rasterise(picture, ScaleOf(level)));
         region.Page.LastDrawn = pool.Frame;
         return region;
+    }
+
+    /// <summary>
+    /// Has a picture that is about to be seen for the first time rasterised off the main thread, so that it need not be
+    /// made at once when it is. One that already has a raster of any size is drawn from that until its own is made.
+    /// </summary>
+    public void Ahead(T picture, float zoom)
+    {
+        var level = LevelOf(zoom);
+        if (Nearest(SlotsOf(picture, Tiling.None), level - SmallestLevel) is null)
+            Order(picture, Tiling.None, level);
     }
 
     /// <summary>Makes a picture's raster ahead of need, on the calling thread, which may be any.</summary>
@@ -104,6 +115,9 @@ internal sealed class RasterCache<T>(TexturePool pool, float scale, Func<T, floa
             pictures[(picture, tiling)] = slots = new Slot[LargestLevel - SmallestLevel + 1];
         return slots;
     }
+
+    private static int LevelOf(float zoom) =>
+        Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(Math.Max(zoom, 1e-3f)) - 0.3f), SmallestLevel, LargestLevel);
 
     private float ScaleOf(int level) => scale * MathF.Pow(2, level / 2f);
 

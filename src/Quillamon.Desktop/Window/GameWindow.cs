@@ -49,10 +49,11 @@ internal sealed class GameWindow : GraphicsHost
             Thread.Sleep(input.IsMinimised ? 50 : 1);
         }
 
-        // Nothing holds up the first picture: loading the game scene and opening the audio device come after it.
+        // Nothing holds up the first picture: loading the game scene and opening the audio device come after it, the
+        // device first and the game's frames from the next, since either takes most of a frame's time.
         if (hasDrawn)
         {
-            for (var i = 0; i < due && !input.IsMinimised; i++)
+            for (var i = 0; i < due && !input.IsMinimised && speakers.IsOpened; i++)
                 engine.StepFrame();
             speakers.Update(isPaused: input.IsMinimised);
         }

@@ -14,6 +14,7 @@ public sealed class Presenter : IDisposable
     private readonly Worker worker;
     private readonly DrawList picture = new();
     private readonly DrawList surround = new();
+    private readonly DrawList coming = new();
     private GpuRenderer renderer;
     private Framing framing;
     private int framesAtRest;
@@ -40,6 +41,14 @@ public sealed class Presenter : IDisposable
 
         picture.ScreenPixelsPerUnit = framing.PixelsPerUnit;
         engine.Draw(picture);
+
+        // The texts of a scene's first picture are many, and each would otherwise be rasterised in the frame that shows it.
+        if (engine.IsFirstPictureNext)
+        {
+            coming.ScreenPixelsPerUnit = framing.PixelsPerUnit;
+            engine.DrawComing(coming);
+            renderer.Ahead(coming);
+        }
         device.Viewport = new Viewport(0, 0, framing.Width, framing.Height);
         device.Clear(Ink);
         renderer.Draw(framing, surround, picture);

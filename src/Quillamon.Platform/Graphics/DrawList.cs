@@ -44,6 +44,16 @@ public sealed class DrawList
         (Transform, Opacity, ArtPixel, Clip) = (Matrix3x2.Identity, 1, 1 / View.ArtPixelsPerUnit, View.Bounds);
     }
 
+    /// <summary>Makes this the same picture as another.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        Clear();
+        commands.AddRange(other.Commands);
+        vertices.AddRange(other.Vertices);
+        indices.AddRange(other.Indices);
+        ScreenPixelsPerUnit = other.ScreenPixelsPerUnit;
+    }
+
     /// <summary>Whether any of a rectangle of the current space can be seen.</summary>
     public bool IsVisible(Rect rect) => rect.Transformed(Transform).Overlaps(Clip);
 

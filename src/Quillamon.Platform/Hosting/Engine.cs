@@ -8,7 +8,21 @@ public sealed class Engine : IDisposable
 {
     private static Engine? current;
 
+    /// <summary>
+    /// Frames, from the one in which a scene replaces another, for which the picture stays the one before: that frame
+    /// only activates the new scene, the next makes its start calls, and the one after is its first whole frame, in which
+    /// it brings itself up. Each of them would take a frame's time or more, so its first picture is drawn in the frame
+    /// after, which has little else to do, and shows it whole.
+    /// </summary>
+    private const int HeldFrames = 4;
+
     private readonly Painter painter = new();
+    private readonly DrawList heldPicture = new();
+    private readonly Action holdPicture;
+    private int framesHeld;
+    private bool isReplacing;
+    private bool isStartDue;
+    private float screenPixelsPerUnit = View.ArtPixelsPerUnit;
 
     public Engine(EngineOptions options)
     {
@@ -16,6 +30,7 @@ public sealed class Engine : IDisposable
         current = this;
         World.Reset();
         Options = options;
+        holdPicture = HoldPicture;
         Scheduler = new Scheduler(Clock);
         Scenes = new SceneLoader(options.Scenes);
         Router = new PointerRouter(Scenes.Root);
@@ -34,6 +49,12 @@ public sealed class Engine : IDisposable
     public InputFeed Input { get; } = new();
     public PointerRouter Router { get; }
 
+    /// <summary>Whether the picture is still that of a scene which another has replaced, while the new one comes in.</summary>
+    public bool IsPictureHeld => framesHeld > 0;
+
+    /// <summary>Whether the next frame shows the first picture of a scene that has come in, which it has brought up by now.</summary>
+    public bool IsFirstPictureNext => framesHeld == 1;
+
     internal static Engine? CurrentOrNull => current;
 
     internal Clock Clock { get; } = new();
@@ -48,7 +69,19 @@ public sealed class Engine : IDisposable
     /// <summary>Runs one sixtieth of a second.</summary>
     public void StepFrame()
     {
-        var isSceneNew = Scenes.Advance();
+        isReplacing = false;
+        var isSceneNew = Scenes.Advance(holdPicture);
+        if (isReplacing || isStartDue)
+        {
+            // A press in these frames was meant for the picture shown, of the scene that has gone.
+            Input.BeginFrame();
+            if (!isReplacing)
+                Loop.StartAdmitted();
+            isStartDue = isReplacing;
+            EndFrame();
+            return;
+        }
+
         var cover = Scenes.Cover;
         Clock.BeginFrame();
         Input.BeginFrame();
@@ -59,17 +92,53 @@ public sealed class Engine : IDisposable
             Scheduler.Resume(afterStep: true);
         }
 
-        // Nobody has seen a new scene yet, and it has not started: a press in this frame was meant for the old one.
-        if (!isSceneNew)
+        // Nobody has seen a new scene yet: a press in this frame was meant for the picture shown.
+        if (!isSceneNew && !IsPictureHeld)
             Router.Route();
         Loop.Send(Calls.Update, within: cover);
         Scheduler.Resume(afterStep: false, within: cover);
         Loop.Send(Calls.LateUpdate, within: cover);
+        EndFrame();
+    }
+
+    private void EndFrame()
+    {
         Options.Store.Commit();
+        if (framesHeld > 0)
+            framesHeld--;
     }
 
     /// <summary>Replaces the list's contents with the picture of this moment. Drawing changes nothing in the game.</summary>
     public void Draw(DrawList list)
+    {
+        screenPixelsPerUnit = list.ScreenPixelsPerUnit;
+        if (IsPictureHeld)
+        {
+            list.CopyFrom(heldPicture);
+            return;
+        }
+        Paint(list);
+    }
+
+    /// <summary>The picture of a scene that is coming in, as the first that will be shown of it stands now.</summary>
+    public void DrawComing(DrawList list) => Paint(list);
+
+    /// <summary>
+    /// Keeps the picture of the running scene, which is about to be replaced, for the frames that follow. A scene replaced
+    /// while it is still coming in was never seen, and the picture before it stays.
+    /// </summary>
+    private void HoldPicture()
+    {
+        isReplacing = true;
+        var isSeen = !IsPictureHeld;
+        framesHeld = HeldFrames;
+        if (!isSeen || !Options.IsWatched)
+            return;
+        heldPicture.ScreenPixelsPerUnit = screenPixelsPerUnit;
+        Paint(heldPicture);
+    }
+
+    private void Paint(DrawList list)
     {
         list.Clear();
         painter.Paint(Scenes.Root, list, Camera.WorldToView);

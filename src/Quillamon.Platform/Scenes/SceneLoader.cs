@@ -32,8 +32,9 @@ public sealed class SceneLoader
 
     public void KeepAcrossLoads(Node node) => Root.Adopt(node);
 
+    /// <param name="replacing">Called just before a scene that took over ends the running one.</param>
     /// <returns>Whether another scene took over.</returns>
-    internal bool Advance()
+    internal bool Advance(Action replacing)
     {
         if (pending is not { } load)
             return false;
@@ -42,7 +43,11 @@ public sealed class SceneLoader
             return false;
 
         pending = null;
-        running?.Destroy();
+        if (running is not null)
+        {
+            replacing();
+            running.Destroy();
+        }
         ActiveIndex = load.Index;
         Engine.Current.Clock.BeginScene();
         running = load.Tree;

@@ -1,4 +1,5 @@
 using Quillamon.Driver;
+using System.Text.Json;
 using Quillamon.LocalServices;
 
 namespace Quillamon.Tests.LocalServices;
@@ -65,6 +66,54 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Null(await services.Set.SaveServer.Locate());
         Assert.Equal(2, services.Warnings.Count);
     }
+
+    [Fact]
+    public void Reminders_are_written_beside_the_frame_and_are_all_on_disk_once_the_game_closes()
+    {
+        // A folder in the file's place makes every write fail, and the failure is reported from the thread that wrote.
+        var blocked = new TempFolder();
+        Directory.CreateDirectory(blocked["notifications.json"]);
+        var reportedFrom = new List<int>();
+        using (var services = new DesktopServices(Facilities(blocked.Path, problem =>
+        {
+            lock (reportedFrom)
+            {
+                if (problem.Contains("notifications.json", StringComparison.Ordinal))
+                    reportedFrom.Add(Environment.CurrentManagedThreadId);
+            }
+        })))
+        {
+            services.Set.Notifications.Schedule(Reminder(1));
+        }
+        blocked.Dispose();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(reportedFrom));
+
+        using (var services = new DesktopServices(Facilities(folder.Path, _ => { })))
+        {
+            foreach (var id in Enumerable.Range(1, 6))
+                services.Set.Notifications.Schedule(Reminder(id));
+        }
+        Assert.Equal(6, JsonDocument.Parse(File.ReadAllText(folder["notifications.json"])).RootElement.GetArrayLength());
+    }
+
+    private static HostFacilities Facilities(string dataFolder, Action<string> report) => new()
+    {
+        DataFolder = dataFolder,
+        Quit = () => { },
+        CopyText = _ => false,
+        Report = report,
+        Web = new LoopbackWeb(),
+    };
+
+    private static LocalNotification Reminder(int id) => new()
+    {
+        Id = id,
+        Due = DateTime.Now.AddDays(id),
+        Title = "Quillamon",
+        Text = $"Reminder {id}",
+        Info = "CLAIM!",
+        Extras = new Dictionary<string, string>(),
+    };
 
     private DriverServices Open() => new(folder.Path, TimeProvider.System);
 }

@@ -17,13 +17,16 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_first_picture_of_the_game_scene_shows_the_home_page_already_filled_in()
+    public void The_boot_bar_stays_until_the_first_picture_of_the_game_scene_shows_the_home_page_already_filled_in()
     {
-        using var game = GameDriver.Start(new DriverOptions { FirstScene = SceneIndex.Boot, IsNewPlayer = true });
+        using var game = GameDriver.Start(new DriverOptions { FirstScene = SceneIndex.Boot, IsNewPlayer = true, IsWatched = true });
         game.RunUntil(() => game.Engine.Scenes.ActiveIndex == SceneIndex.Game, "the game scene");
+        var held = TextsDrawn(game);
+        game.RunUntil(() => !game.Engine.IsPictureHeld, "the game scene's first picture");
         var first = TextsDrawn(game);
         game.Step();
 
+        Assert.Contains("99%", held);
         Assert.Contains("WEST FIELD", first);
         Assert.Equal(TextsDrawn(game), first);
     }

@@ -9,7 +9,10 @@ internal static class BareLoop
     private const int Sprites = 300;
     private const int Frames = 300;
 
-    public static double MedianFrame(GraphicsDevice device)
+    public static double MedianFrame(GraphicsDevice device) => Run(device).Median;
+
+    /// <returns>The time each frame was shown after the one before.</returns>
+    public static Timings Run(GraphicsDevice device)
     {
         using var batch = new SpriteBatch(device);
         using var backdrop = Upload(device, SvgRasteriser.Rasterise(Art.Get("worlds/west-field/backdrop"), 1));
@@ -28,7 +31,7 @@ internal static class BareLoop
             device.Present();
             timings.Lap();
         }
-        return timings.Median;
+        return timings;
     }
 
     private static Texture2D Upload(GraphicsDevice device, Raster raster)

@@ -71,7 +71,8 @@ public static partial class BenchCommand
     [GeneratedRegex(@"First frame after (\d+) ms")]
     private static partial Regex FirstFrame();
 
-    [GeneratedRegex(@"The loop ambience\d began (\d+) ms after")]
+    // The first loop of a start is the home screen's tune.
+    [GeneratedRegex(@"The loop \S+ began (\d+) ms after")]
     private static partial Regex MusicBegan();
 
     [GeneratedRegex(@"A frame was shown (\d+) ms after")]

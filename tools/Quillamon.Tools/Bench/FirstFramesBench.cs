@@ -44,6 +44,10 @@ internal sealed class FirstFramesBench(GraphicsDevice device, Presenter presente
 
         stretch = BootBar;
         game.RunUntil(() => SceneLoader.Instance.ActiveIndex == SceneIndex.Game, "the game scene", BootSeconds);
+
+        // The boot bar's last picture stays while the game scene comes in, up to and with the game scene's first.
+        game.RunUntil(() => !game.Engine.IsPictureHeld, "the game scene's first picture", SettleSeconds);
+        game.Step();
         stretch = "the home screen";
         game.RunUntilShown("Home/Play");
         game.Run(SettleSeconds);
@@ -56,6 +60,10 @@ internal sealed class FirstFramesBench(GraphicsDevice device, Presenter presente
 
         foreach (var group in frames.GroupBy(frame => frame.Stretch))
             report.AtMost($"longest frame of {group.Key}", group.Max(frame => frame.Milliseconds), LongestFrame, "ms");
+
+        // What the computer allows at the moment: on a shared one, even these frames can be late.
+        var bare = BareLoop.Run(device);
+        report.AtMost($"longest frame of the bare loop, whose median is {bare.Median:F1} ms", bare.Percentile(100), LongestFrame, "ms");
     }
 
     private void Present(GameDriver game)

@@ -44,15 +44,19 @@ public static class FilmCommand
                 "Red: cuts. Violet: the character. White: pieces.", moments.Length > 0 ? Math.Min(moments.Length + 1, Columns) : Columns);
             var losses = line.GetValue(levels).Numbers.Count(level =>
                 !Film(studio, strip, level, line.GetValue(seed), moments, found is null ? null : found.GetValueOrDefault(level, [])));
-            strip.Compose().SavePng(line.GetRequiredValue(picture).FullName);
+            // A level of which the check found nothing leaves nothing to show.
+            if (!strip.IsEmpty)
+                strip.Compose().SavePng(line.GetRequiredValue(picture).FullName);
             return losses == 0 ? 0 : 1;
         });
         return command;
     }
 
-    /// <summary>Cuts that a check found, by level.</summary>
+    /// <summary>Cuts that a check found, by level; of a check under several seeds, the first seed's that found any.</summary>
     private static Dictionary<int, SolutionCut[]> Found(FileInfo json, Func<LevelReport, SolutionCut[]> cuts) =>
-        JsonSerializer.Deserialize<LevelReport[]>(File.ReadAllText(json.FullName), LevelReport.Json)!.ToDictionary(report => report.Level, cuts);
+        JsonSerializer.Deserialize<LevelReport[]>(File.ReadAllText(json.FullName), LevelReport.Json)!
+            .GroupBy(report => report.Level)
+            .ToDictionary(level => level.Key, level => level.Select(cuts).FirstOrDefault(found => found.Length > 0) ?? []);
 
     /// <param name="instead">Cuts to film in place of the solution.</param>
     private static bool Film(Studio studio, Sheet strip, int level, int seed, float[] times, SolutionCut[]? instead)

@@ -13,6 +13,8 @@ public sealed class Sheet(string title, int columns)
 
     private readonly List<(Raster Picture, string Caption)> cells = [];
 
+    public bool IsEmpty => cells.Count == 0;
+
     public void Add(Raster picture, string caption) => cells.Add((picture, caption));
 
     public Raster Compose()
