@@ -6,7 +6,8 @@ namespace Quillamon.Desktop;
 /// <summary>
 /// Compiles the game's code on a thread of its own while the boot bar runs. Each method is otherwise compiled on the main
 /// thread the first time it is called, and the frame in which the game scene takes over, or the first level starts,
-/// calls a great many for the first time.
+/// calls a great many for the first time. The catalogues are read beside it, since the frames that build the menu
+/// would otherwise each pay for the first reading of a kind of file.
 /// </summary>
 public static class CodeWarmer
 {
@@ -15,7 +16,11 @@ public static class CodeWarmer
 
     private const string Physics = "Aether.Physics2D";
 
-    public static void Start() => new Thread(Warm) { Name = "Code warmer", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    public static void Start()
+    {
+        BackgroundThread.Start("Code warmer", Warm);
+        BackgroundThread.Start("Catalogue reader", Catalogue.ReadAhead);
+    }
 
     /// <summary>The game's own assemblies, in the order in which a start first needs them, then the physics, which the first level does.</summary>
     private static IEnumerable<Assembly> Assemblies()

@@ -8,14 +8,14 @@ public sealed class Worker : IDisposable
 {
     private readonly BlockingCollection<Action>[] queues = [[], []];
     private readonly ILogger log;
+    private readonly string name;
     private readonly Thread thread;
     private volatile bool isStopping;
 
     public Worker(string name, ILogger log)
     {
-        this.log = log;
-        thread = new Thread(Work) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal };
-        thread.Start();
+        (this.log, this.name) = (log, name);
+        thread = BackgroundThread.Start(name, Work);
     }
 
     public void Post(Action job, bool isUrgent = false) => queues[isUrgent ? 0 : 1].Add(job);
@@ -38,7 +38,7 @@ public sealed class Worker : IDisposable
             }
             catch (Exception error)
             {
-                log.Log(LogLevel.Error, default, $"{thread.Name}: a job failed", error, static (text, _) => text);
+                log.Log(LogLevel.Error, default, $"{name}: a job failed", error, static (text, _) => text);
             }
         }
     }

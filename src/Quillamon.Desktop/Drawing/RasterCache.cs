@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Quillamon.Desktop.Drawing;
 
@@ -14,7 +15,10 @@ internal sealed class RasterCache<T>(TexturePool pool, float scale, Func<T, floa
     private const int SmallestLevel = -6;
     private const int LargestLevel = 5;
     private const int SettleFrames = 3;
-    private const int UploadsPerFrame = 16;
+
+    /// <summary>In milliseconds of a frame: under software GL a texture upload is a copy on the main thread, and a burst of
+    /// finished rasters, such as a new screen's, would otherwise take most of one frame.</summary>
+    private const double UploadMilliseconds = 3;
 
     private readonly Dictionary<(T Picture, Tiling Tiling), Slot[]> pictures = [];
     private readonly ConcurrentQueue<(T Picture, Tiling Tiling, int Level, Raster Raster)> finished = new();
@@ -52,12 +56,16 @@ internal sealed class RasterCache<T>(TexturePool pool, float scale, Func<T, floa
     public void Prepare(T picture, Tiling tiling = Tiling.None, int level = 0) =>
         finished.Enqueue((picture, tiling, level, rasterise(picture, ScaleOf(level))));
 
+    /// <summary>Uploads what the worker has finished, as much as the frame's share allows, and always one.</summary>
     public void BeginFrame()
     {
-        for (var i = 0; i < UploadsPerFrame && finished.TryDequeue(out var done); i++)
+        var began = Stopwatch.GetTimestamp();
+        while (finished.TryDequeue(out var done))
         {
             if (SlotsOf(done.Picture, done.Tiling)[done.Level - SmallestLevel].Live is null)
                 Store(done.Picture, done.Tiling, done.Level, done.Raster);
+            if (Stopwatch.GetElapsedTime(began).TotalMilliseconds > UploadMilliseconds)
+                break;
         }
     }
 

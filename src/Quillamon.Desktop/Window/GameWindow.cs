@@ -20,6 +20,9 @@ internal sealed class GameWindow : GraphicsHost
     private bool hasDrawn;
     private TimeSpan lastShown;
 
+    /// <summary>What the frame in hand has spent so far, for the note on one that is late.</summary>
+    private TimeSpan stepping, drawing;
+
     public GameWindow(Engine engine, Speakers speakers, Worker artWorker)
     {
         (this.engine, this.speakers) = (engine, speakers);
@@ -53,9 +56,11 @@ internal sealed class GameWindow : GraphicsHost
         // device first and the game's frames from the next, since either takes most of a frame's time.
         if (hasDrawn)
         {
+            var began = clock.Elapsed;
             for (var i = 0; i < due && !input.IsMinimised && speakers.IsOpened; i++)
                 engine.StepFrame();
             speakers.Update(isPaused: input.IsMinimised);
+            stepping += clock.Elapsed - began;
         }
         if (Quit.IsCancellationRequested)
             Exit();
@@ -74,7 +79,12 @@ internal sealed class GameWindow : GraphicsHost
             Sdl.SDL_SetWindowSize(Window.Handle, readable.Width, readable.Height);
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => presenter.Draw(engine, Framing);
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        var began = clock.Elapsed;
+        presenter.Draw(engine, Framing);
+        drawing += clock.Elapsed - began;
+    }
 
     protected override void EndDraw()
     {
@@ -82,7 +92,11 @@ internal sealed class GameWindow : GraphicsHost
         var (shown, sinceLast) = (clock.Elapsed, clock.Elapsed - lastShown);
         lastShown = shown;
         if (hasDrawn && sinceLast.TotalMilliseconds > LongFrame)
-            Log.Debug($"A frame was shown {sinceLast.TotalMilliseconds:F0} ms after the one before");
+        {
+            Log.Debug($"A frame was shown {sinceLast.TotalMilliseconds:F0} ms after the one before: it stepped for " +
+                $"{stepping.TotalMilliseconds:F0} ms and drew for {drawing.TotalMilliseconds:F0} ms");
+        }
+        (stepping, drawing) = (TimeSpan.Zero, TimeSpan.Zero);
         if (hasDrawn)
             return;
         hasDrawn = true;

@@ -16,14 +16,19 @@ public sealed class HomeGround(NavigationBar bar, TreePicture picture) : Compone
         return new Node("Ground").With(picture, ground = new HomeGround(bar, picture));
     }
 
-    /// <summary>Builds each world's ground ahead, one a part, so that neither the menu's first frame nor a turn of its carousel waits for one.</summary>
+    /// <summary>
+    /// Builds each world's ground ahead, so that neither the menu's first frame nor a turn of its carousel waits for one.
+    /// Where it is watched they are built beside the boot bar's frames: dressing ground makes a tree that is not yet in any
+    /// scene, and the first dressing of a run compiles more code than is left of a frame. Unwatched, the boot lasts the
+    /// same number of frames however long that takes.
+    /// </summary>
     public IEnumerable<Node?> Parts()
     {
-        for (var page = 0; page < grounds.Length; page++)
-        {
-            grounds[page] ??= Strip(WorldLook.All[page]);
+        static Node[] BuildAll() => [.. WorldLook.All.Select(Strip)];
+        var building = Engine.IsWatched ? Task.Run(BuildAll) : Task.FromResult(BuildAll());
+        while (!building.IsCompleted)
             yield return null;
-        }
+        building.GetAwaiter().GetResult().CopyTo(grounds, 0);
     }
 
     protected override void OnLateUpdate() => picture.Tree = grounds[bar.currentPage] ??= Strip(WorldLook.All[bar.currentPage]);
