@@ -44,10 +44,15 @@ public sealed class StillRuns(int layerCount)
     /// <summary>Layers whose pictures are lost, as when the screen changes size.</summary>
     public void Forget() => Array.Clear(layers);
 
-    /// <returns>The layers to draw this frame, in the order of the commands, none overlapping another.</returns>
+    /// <returns>
+    /// The layers to draw this frame, in the order of the commands, none overlapping another. At most one of them is new:
+    /// drawing a layer afresh costs a frame several milliseconds under software GL, and a screen that comes to rest would
+    /// otherwise have all of its layers drawn in one frame. The rest wait a frame each, drawn command by command till then.
+    /// </returns>
     public IReadOnlyList<Placement> Plan()
     {
         placements.Clear();
+        var isOneNew = false;
         Age();
         for (var layer = 0; layer < layers.Length; layer++)
         {
@@ -66,6 +71,8 @@ public sealed class StillRuns(int layerCount)
                 placements.Add(new Placement(foundAt[kept], layers[kept]!.Length, kept, IsNew: false));
                 continue;
             }
+            if (isNew && isOneNew)
+                continue;
             if (isNew && (layer = Free(start, length)) >= 0)
             {
                 layers[layer] = new ulong[length];
@@ -76,6 +83,7 @@ public sealed class StillRuns(int layerCount)
             if (layer < 0)
                 continue;
             isTaken[layer] = true;
+            isOneNew |= isNew;
             placements.Add(new Placement(start, length, layer, isNew));
         }
 

@@ -21,12 +21,17 @@ public sealed class StillRunsTests
     public void What_moves_is_never_in_a_layer_and_light_runs_are_left_to_draw()
     {
         var runs = new StillRuns(2);
+        var newPerFrame = new List<int>();
         IReadOnlyList<StillRuns.Placement> placed = [];
-        for (var frame = 1; frame <= StillRuns.StillFrames + 1; frame++)
+        for (var frame = 1; frame <= StillRuns.StillFrames + 2; frame++)
+        {
             placed = Frame(runs, (1, Heavy), (2, Heavy), ((ulong)(100 + frame), Heavy), (3, Heavy), (4, 1), ((ulong)(200 + frame), 1), (5, 1));
+            newPerFrame.Add(placed.Count(place => place.IsNew));
+        }
 
-        // Both sides of the moving command, each its own layer; the light run after them stays as it is.
+        // Both sides of the moving command, each its own layer, drawn afresh one a frame; the light run after them stays as it is.
         Assert.Equal([new(0, 2, 0, false), new(3, 2, 1, false)], placed.OrderBy(place => place.Start));
+        Assert.Equal([.. Enumerable.Repeat(0, StillRuns.StillFrames - 1), 1, 1, 0], newPerFrame);
     }
 
     [Fact]
