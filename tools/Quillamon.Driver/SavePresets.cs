@@ -3,17 +3,11 @@ namespace Quillamon.Driver;
 /// <summary>Saves that put a player somewhere in the game without playing the way there.</summary>
 public static class SavePresets
 {
-    public static readonly string[] TutorialKeys =
-    [
-        "Tutorial_1_Normal", "Tutorial_NoCutBlock", "Tut2Slice", "TutBlock", "TutButton", "TutLockDoor", "TutItem", "TutRescue",
-        "TutRescuePet", "TutRescueSuccess", "TutTNT", "TutLaser", "TutMoveablePlatform", "Door_Tutorial",
-    ];
-
     /// <summary>Every tutorial has been seen, and today's start-up gift taken.</summary>
     public static void SkipIntroductions()
     {
-        foreach (var key in TutorialKeys)
-            Prefs.SetInt(key, 1);
+        foreach (var lesson in SaveKeys.Lessons)
+            lesson.Set();
         PrefInfo.SetLastTimePlay(Time.Now);
     }
 

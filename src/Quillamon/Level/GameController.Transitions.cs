@@ -4,8 +4,6 @@ namespace Quillamon.Level;
 public sealed partial class GameController
 {
     private const int RatingLevel = 30;
-    private const string RatedKey = "Rate";
-    private const string AskedForRatingKey = "DidRateAtLevel_30";
 
     // Real seconds until the flash has covered the screen.
     private const float NextLevelDelay = 0.31f;
@@ -93,11 +91,11 @@ public sealed partial class GameController
 
     private IEnumerable<Wait> GoOn(LevelData finished)
     {
-        if (finished is { mode: GameMode.Normal, level: RatingLevel } && Prefs.GetInt(RatedKey, 0) == 0)
+        if (finished is { mode: GameMode.Normal, level: RatingLevel } && !SaveKeys.Rated.Get())
         {
-            if (Prefs.GetInt(AskedForRatingKey, 0) == 0)
+            if (!SaveKeys.AskedForRating.Get())
             {
-                Prefs.SetInt(AskedForRatingKey, 1);
+                SaveKeys.AskedForRating.Set();
                 rate.Active(false);
             }
             yield return Wait.Until(() => !rate.Node.IsActive);

@@ -133,7 +133,7 @@ public sealed class AttemptTests
         game.Run(3);
 
         Assert.Equal((stars, coins, giftProgress), (PrefInfo.GetTotalStar(5, Normal), PrefInfo.GetCoin(), PrefInfo.GetGiftProgress()));
-        Assert.Equal((stats, "1000"), (Prefs.GetString("LEVEL_5_Normal_STATS"), Prefs.GetString("LEVEL_6_Normal_STATS")));
+        Assert.Equal((stats, "1000"), (SaveKeys.LevelState[5, GameMode.Normal].Get(), SaveKeys.LevelState[6, GameMode.Normal].Get()));
         Assert.Equal(6, PrefInfo.GetTotalUnlockedLevel(Normal));
         Assert.All(
             [PrefInfo.GetTotalStar(), PrefInfo.GetTotalStar(Normal), PrefInfo.GetTotalStarChapter(1, Normal)],

@@ -28,7 +28,7 @@ public sealed class MenuTests
     {
         using var game = Reach(13, () =>
         {
-            Prefs.SetInt("Chapter_Unlock_1_Normal", 0);
+            SaveKeys.ChapterUnlocked[1, GameMode.Normal].Set(false);
             PrefInfo.SetCoin(500);
         });
         Array.ForEach(clicks, game.Click);

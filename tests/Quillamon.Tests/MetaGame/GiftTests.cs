@@ -31,7 +31,7 @@ public sealed class GiftTests
     {
         using var game = GameDriver.Start(() =>
         {
-            Prefs.SetInt("CurrentDaily_Day", 15);
+            SaveKeys.DailyGiftDay.Set(15);
             PrefInfo.SetLastDailyReward(Time.Now.Date.AddDays(-1));
             PrefInfo.SetDailyGiftClaimed(1, true);
         });

@@ -86,7 +86,7 @@ public sealed class RewardTests
             Prepare = () =>
             {
                 PrefInfo.SetHeartFree(0);
-                Prefs.SetInt("First_HeartPack", isFirst ? 0 : 1);
+                SaveKeys.FirstHeartPackTaken.Set(!isFirst);
             },
         });
         Assert.Equal(Outcome.Won, game.Solve());
@@ -94,6 +94,6 @@ public sealed class RewardTests
 
         game.RunUntilShown("WinPanel");
         game.Run(2);
-        Assert.Equal((35, 3, 1), (PrefInfo.GetHeartFree(), PrefInfo.GetCoin(), Prefs.GetInt("Heart_Collect_Step")));
+        Assert.Equal((35, 3, 1), (PrefInfo.GetHeartFree(), PrefInfo.GetCoin(), SaveKeys.HeartPackStep.Get()));
     }
 }

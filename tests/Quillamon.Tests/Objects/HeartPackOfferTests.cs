@@ -23,7 +23,7 @@ public sealed class HeartPackOfferTests
         {
             PrefInfo.SetHeartPackRate("");
             PrefInfo.SetHeartFree(1);
-            Prefs.SetInt("Heart_Collect_Step", 1);
+            SaveKeys.HeartPackStep.Set(1);
             SavePresets.ReachLevel(30);
         }
 

@@ -41,7 +41,7 @@ public sealed class LateActionTests
     private static void HaveFirstPrizesToCome()
     {
         PrefInfo.SetHeartFree(0);
-        Prefs.SetInt("First_HeartPack", 0);
-        Prefs.SetInt("TutRescueSuccess", 0);
+        SaveKeys.FirstHeartPackTaken.Set(false);
+        SaveKeys.RescueThanked.Set(false);
     }
 }

@@ -22,7 +22,7 @@ public sealed class RescueTests
     {
         void Prepare()
         {
-            Prefs.SetInt("TutRescueSuccess", isFirstRescue ? 0 : 1);
+            SaveKeys.RescueThanked.Set(!isFirstRescue);
             if (isOwned)
                 PrefInfo.SetCharacterUnlocked(Clover);
         }

@@ -56,16 +56,22 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData("Sound", "SoundOn"), InlineData("Music", "MusicOn")]
-    [InlineData("Vibration", "Vibration"), InlineData("Notifications", "Notification")]
-    public void A_switch_is_saved_and_shown_and_only_1_counts_as_on(string row, string key)
+    [InlineData("Sound"), InlineData("Music"), InlineData("Vibration"), InlineData("Notifications")]
+    public void A_switch_is_saved_and_shown_and_only_1_counts_as_on(string row)
     {
-        using var game = GameDriver.Start(() => Prefs.SetInt(key, 2));
+        var key = row switch
+        {
+            "Sound" => SaveKeys.SoundOn,
+            "Music" => SaveKeys.MusicOn,
+            "Vibration" => SaveKeys.VibrationOn,
+            _ => SaveKeys.NotificationsOn,
+        };
+        using var game = GameDriver.Start(() => key.Store(2));
         Settings.Instance.SetUp();
         foreach (var saved in new[] { 1, 0 })
         {
             game.Click($"Settings/{row}");
-            Assert.Equal(saved, Prefs.GetInt(key));
+            Assert.Equal(saved, key.Stored);
             Assert.Equal(saved == 1, game.Find($"Settings/{row}").Tree().Any(node => node is { IsActive: true, Name: "ui/switch_on" }));
         }
     }

@@ -10,7 +10,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_first_level_turns_two_pages_then_greets_and_can_be_won_with_the_bubble_up()
     {
-        using var game = GameDriver.Play(1, new DriverOptions { Prepare = () => Prefs.SetInt("Tutorial_1_Normal", 0) });
+        using var game = GameDriver.Play(1, new DriverOptions { Prepare = () => SaveKeys.FirstLevelTaught[GameMode.Normal].Set(false) });
         game.Click("TutorialPanel/Next");
         Assert.True(game.IsShown("Tutorial_Goal"));
         game.Click("TutorialPanel/Next");
@@ -25,7 +25,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_bubble_of_the_first_level_is_never_up_without_words()
     {
-        using var game = GameDriver.Play(1, new DriverOptions { Prepare = () => Prefs.SetInt("Tutorial_1_Normal", 0) });
+        using var game = GameDriver.Play(1, new DriverOptions { Prepare = () => SaveKeys.FirstLevelTaught[GameMode.Normal].Set(false) });
         var emptyFrames = 0;
         game.AfterFrame = () => emptyFrames += game.IsShown("SpeechLine/Hurry") && Bubble.speechLineText.Value == "" ? 1 : 0;
         game.Click("TutorialPanel/Next");
@@ -62,10 +62,11 @@ public sealed class TutorialTests
     public void First_meetings_lock_play_take_turns_and_happen_once()
     {
         using var game = Play();
-        foreach (var key in new[] { "First", "First", "Second" })
-            FirstMeeting.Introduce(game.Get<Flag>(), key, [key], Mood.Joy);
+        FlagKey first = new("First", false, inCloud: false), second = new("Second", false, inCloud: false);
+        foreach (var key in new[] { first, first, second })
+            FirstMeeting.Introduce(game.Get<Flag>(), key, [key.Name], Mood.Joy);
 
-        foreach (var key in new[] { "First", "Second" })
+        foreach (var key in new[] { first.Name, second.Name })
         {
             game.RunUntil(() => Bubble.speechLineText.Value == key, key);
             Assert.False(Game.CanSlice() || Game.ui.canPress || BackButton.Instance.canPress);
@@ -73,7 +74,7 @@ public sealed class TutorialTests
             game.RunUntilHidden("SpeechLine");
         }
 
-        FirstMeeting.Introduce(game.Get<Flag>(), "First", ["Again"], Mood.Joy);
+        FirstMeeting.Introduce(game.Get<Flag>(), first, ["Again"], Mood.Joy);
         game.Run(1);
         AssertPlayIsFree(game);
     }
@@ -83,7 +84,7 @@ public sealed class TutorialTests
     public void An_interrupted_meeting_gives_the_camera_and_the_input_back(string interruption, float seconds)
     {
         using var game = Play();
-        FirstMeeting.Introduce(game.Get<Flag>(), "Met", ["A line that takes rather a long time to type out in full"], Mood.Scare);
+        FirstMeeting.Introduce(game.Get<Flag>(), new FlagKey("Met", false, inCloud: false), ["A line that takes rather a long time to type out in full"], Mood.Scare);
         game.Run(seconds);
 
         if (interruption == "retry")
@@ -108,7 +109,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_tip_to_cut_twice_has_words_of_its_own_and_comes_once()
     {
-        using var game = Play(prepare: () => Prefs.SetInt("Tut2Slice", 0));
+        using var game = Play(prepare: () => SaveKeys.TwoCutTipShown.Set(false));
         game.RunUntil(() => Bubble.speechLineText.Value.StartsWith("Remember, you", StringComparison.Ordinal), "the tip");
         game.RunUntilHidden("SpeechLine");
 

@@ -39,8 +39,11 @@ public sealed class CloudSaveTests
             File.Delete(home.Folder["save.json"]);
 
         using var wiped = there.Start(() => PrefInfo.SetPetUnlocked(7));
-        string[] notCarried = ["Gift_Progress", "Selected_Normal_Level", "TotalStar", "Total_Time"];
-        var carried = played.Where(entry => !notCarried.Contains(entry.Key)).ToList();
+        // Minutes played travel as whole minutes.
+        var carried = played
+            .Where(entry => SaveKeys.Find(entry.Key) is { OnRestore: not OnRestore.Reset } key && !key.Equals(SaveKeys.MinutesPlayed))
+            .ToList();
+        Assert.Contains(carried, entry => entry.Key == SaveKeys.Coins.Name);
         var halfRestoredFrames = 0;
         wiped.AfterFrame = () =>
         {

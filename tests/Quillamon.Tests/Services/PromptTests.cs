@@ -17,7 +17,7 @@ public sealed class PromptTests
         ComeBack(game, secondsAway);
 
         Assert.Equal(storeLink, string.Concat(game.Services.OpenedLinks));
-        Assert.Equal(rated, Prefs.GetInt("Rate"));
+        Assert.Equal(rated, Prefs.GetInt(SaveKeys.Rated.Name));
         game.RunUntilHidden("RatePanel", seconds: 1);
     }
 
@@ -59,7 +59,7 @@ public sealed class PromptTests
     public void An_invitation_signs_in_first_and_pays_only_when_the_link_was_copied(string answer, int hints)
     {
         using var home = new Installation(new { storeLink = Store });
-        using var game = Social(home, done: ["ShareGame", "LikeFanPage"]);
+        using var game = Social(home, done: [SaveKeys.Shared, SaveKeys.LikedPage]);
 
         foreach (var button in new[] { "SocialPanel/Go", "SignInDialog/SignIn", "CopyLinkDialog/" + answer })
             game.Click(button);
@@ -75,7 +75,7 @@ public sealed class PromptTests
     public void The_fan_page_pays_only_for_a_real_visit(string fanPageLink, int secondsAway, int hints)
     {
         using var home = new Installation(new { fanPageLink });
-        using var game = Social(home, done: ["ShareGame", "InviteGame"]);
+        using var game = Social(home, done: [SaveKeys.Shared, SaveKeys.Invited]);
 
         game.Click("SocialPanel/Go");
         ComeBack(game, secondsAway);
@@ -158,13 +158,13 @@ public sealed class PromptTests
         return game;
     }
 
-    private static GameDriver Social(Installation home, string[] done)
+    private static GameDriver Social(Installation home, FlagKey[] done)
     {
         var game = home.Start(() =>
         {
             PrefInfo.SetFacebookServiceLevel(0);
             PrefInfo.SetFacebookServiceFrequent(1);
-            Array.ForEach(done, key => Prefs.SetInt(key, 1));
+            Array.ForEach(done, key => key.Set());
         });
         FacebookPanel.Instance.Show();
         return game;

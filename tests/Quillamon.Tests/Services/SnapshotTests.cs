@@ -15,8 +15,8 @@ public sealed class SnapshotTests
         PrefInfo.SetTotalTime(12.9f);
         PrefInfo.SetLastTimePlay(new DateTime(2024, 3, 7, 18, 5, 9));
         PrefInfo.SetHeartNoads(56);
-        Prefs.SetInt("Door_Tutorial", 28);
-        Prefs.SetInt("CurrentDaily_Day", 52);
+        SaveKeys.TeleporterMet.Store(28);
+        SaveKeys.DailyGiftDay.Set(52);
 
         var json = JsonNode.Parse(JsonText.Write(PrefInfo.GetSaveData()))!.AsObject();
 
@@ -94,8 +94,8 @@ public sealed class SnapshotTests
         cutShort.dataArray.RemoveRange(4, 53);
         Assert.True(PrefInfo.SetSaveData(cutShort));
         Assert.Equal(
-            (1, 300, 0, 1900),
+            (1, 300, 50, 2014),
             (PrefInfo.GetTotalSkip(), PrefInfo.GetCoolDownTime(), PrefInfo.GetHeartMax(), PrefInfo.GetLastSpinTime().Year));
-        Assert.Equal(1, Prefs.GetInt("SoundOn"));
+        Assert.Equal(1, SaveKeys.SoundOn.Stored);
     }
 }

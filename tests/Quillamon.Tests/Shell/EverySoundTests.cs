@@ -31,7 +31,7 @@ public sealed class EverySoundTests
             }),
         ["the sound switch turned on"] = new(
             [nameof(SFX.soundOn)],
-            () => GameDriver.Start(() => Prefs.SetInt("SoundOn", 0)),
+            () => GameDriver.Start(() => SaveKeys.SoundOn.Set(false)),
             game =>
             {
                 Settings.Instance.SetUp();
@@ -235,7 +235,7 @@ public sealed class EverySoundTests
     public void A_level_entered_while_the_menus_tune_fades_in_has_its_ambience_also_when_music_is_switched_on_there(
         int musicOn, float secondsHome)
     {
-        using var game = StillLevel.Play(1, () => Prefs.SetInt("MusicOn", musicOn));
+        using var game = StillLevel.Play(1, () => SaveKeys.MusicOn.Store(musicOn));
         Game.Close();
         game.Run(secondsHome);
         game.Click("Home/Play");

@@ -20,7 +20,7 @@ public sealed class PrefInfoTests : IDisposable
         var dayFirst = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         dayFirst.DateTimeFormat.ShortDatePattern = "dd/MM/yyyy";
         CultureInfo.CurrentCulture = dayFirst;
-        Prefs.SetString("Last_Time", stored);
+        Prefs.SetString(SaveKeys.LastPlayed.Name, stored);
 
         Assert.Equal(year, PrefInfo.GetLastTimePlay().Year);
     }
@@ -30,7 +30,7 @@ public sealed class PrefInfoTests : IDisposable
     public void The_highest_level_counts_once_finished_or_skipped_and_short_stats_count_as_none(string stats, int finished)
     {
         PrefInfo.SetTotalUnlockedLevel(5, GameMode.Normal);
-        Prefs.SetString("LEVEL_5_Normal_STATS", stats);
+        SaveKeys.LevelState[5, GameMode.Normal].Set(stats);
 
         Assert.Equal(finished, PrefInfo.GetTotalFinishedLevel(GameMode.Normal));
     }
@@ -39,9 +39,9 @@ public sealed class PrefInfoTests : IDisposable
     public void The_first_level_is_open_on_a_fresh_save_and_on_a_damaged_one()
     {
         Assert.True(PrefInfo.GetLevelStats(1, GameMode.Normal).IsUnlocked);
-        Assert.Equal("1000", Prefs.GetString("LEVEL_1_Normal_STATS"));
+        Assert.Equal("1000", SaveKeys.LevelState[1, GameMode.Normal].Get());
 
-        Prefs.SetString("LEVEL_1_Normal_STATS", "1");
+        SaveKeys.LevelState[1, GameMode.Normal].Set("1");
         Assert.True(PrefInfo.GetLevelStats(1, GameMode.Normal).IsUnlocked);
     }
 }

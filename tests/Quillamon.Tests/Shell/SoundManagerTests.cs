@@ -24,7 +24,7 @@ public sealed class SoundManagerTests : IDisposable
     {
         Manager.soundPrefab.clips.Add(new Sound(new AudioClip("later"), SFX.pop));
         Manager.PlaySFX(SFX.pop, 0.2f);
-        Prefs.SetInt("SoundOn", 0);
+        SaveKeys.SoundOn.Set(false);
         Manager.PlaySFX(SFX.coin, 0.2f);
         Assert.Equal([("later", 0.2f + 0.15f)], device.Played);
     }
@@ -32,12 +32,12 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void With_music_off_a_track_waits_paused_and_resumes_without_starting_over()
     {
-        Prefs.SetInt("MusicOn", 0);
+        SaveKeys.MusicOn.Set(false);
         Manager.PlayMusic(SFX.ambience1, 0.3f);
         Manager.ChangeMusic(SFX.ambience2, 0.2f, noFade: true);
         Assert.Equal(("ambience1", 0.8f, false), Music);
 
-        Prefs.SetInt("MusicOn", 1);
+        SaveKeys.MusicOn.Set(true);
         Manager.ContinueMusic();
         Assert.True(Manager.IsMusicPlaying());
         Manager.PauseMusic();
@@ -65,7 +65,7 @@ public sealed class SoundManagerTests : IDisposable
     {
         Manager.PlayMusic(SFX.ambience1, 0.8f);
         Manager.PlayMusic(SFX.ambience2, 0.5f);
-        Prefs.SetInt("MusicOn", 0);
+        SaveKeys.MusicOn.Set(false);
         Manager.PauseMusic();
         Step(65);
         Assert.Equal(("ambience2", 0.5f, false), Music);

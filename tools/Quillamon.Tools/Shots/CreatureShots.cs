@@ -38,7 +38,7 @@ public sealed class CreatureShots : IShotList
         {
             LevelJson = Gallery,
             Level = 50,
-            Prepare = () => Prefs.SetInt("TutRescue", 0),
+            Prepare = () => SaveKeys.CageMet.Set(false),
         },
     ];
 

@@ -79,7 +79,7 @@ public sealed class MetaGameShots : IShotList
         PrefInfo.SetPetId(0);
         Array.ForEach([0, 1, 2, 3, 4, 5, 6, 7, 8, 10], PrefInfo.SetItemCollected);
         PrefInfo.SetItemGroupCollected(1);
-        Prefs.SetInt("CurrentDaily_Day", 4);
+        SaveKeys.DailyGiftDay.Set(4);
         PrefInfo.SetDailyGiftClaimed(1, true);
         PrefInfo.SetDailyGiftClaimed(3, true);
     }

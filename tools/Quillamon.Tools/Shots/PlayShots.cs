@@ -18,7 +18,8 @@ public sealed class PlayShots : IShotList
         InLevel("win-skipped", _ => GameController.Instance.SkipLevel()),
         InLevel("win-chapter", WinChapterWithItem, seconds: 3.2f),
         InLevel("meeting", game => FirstMeeting.Introduce(
-            game.Get<Flag>(), "Met", [LanguageManager.LookUp("Guide_Cage2", "HELP ME DUDE!!!")], Mood.Calling, SpeechLine.CagedFriend)),
+            game.Get<Flag>(), SaveKeys.CageMet, [LanguageManager.LookUp("Guide_Cage2", "HELP ME DUDE!!!")], Mood.Calling, SpeechLine.CagedFriend))
+            with { Prepare = () => SaveKeys.CageMet.Set(false) },
         FirstLevel("tutorial-1", pagesTurned: 0, seconds: 0.9f),
         FirstLevel("tutorial-2", pagesTurned: 1, seconds: 0.5f),
         FirstLevel("tutorial-speech", pagesTurned: 2, seconds: 4.7f),
@@ -35,7 +36,7 @@ public sealed class PlayShots : IShotList
                 game.Click("TutorialPanel/Next");
         }
 
-        return InLevel(name, TurnPages, seconds) with { Prepare = () => Prefs.SetInt("Tutorial_1_Normal", 0) };
+        return InLevel(name, TurnPages, seconds) with { Prepare = () => SaveKeys.FirstLevelTaught[GameMode.Normal].Set(false) };
     }
 
     private static void WinChapterWithItem(GameDriver game)

@@ -24,9 +24,9 @@ public sealed class ServiceShots : IShotList
             game.Click("Feedback2");
         }),
         new("services-notification", game => game.Run(1)) { Prepare = ScheduleDueReminder },
-        Social("share", "InviteGame", "LikeFanPage"),
-        Social("invite", "ShareGame", "LikeFanPage"),
-        Social("fan-page", "ShareGame", "InviteGame"),
+        Social("share", SaveKeys.Invited, SaveKeys.LikedPage),
+        Social("invite", SaveKeys.Shared, SaveKeys.LikedPage),
+        Social("fan-page", SaveKeys.Shared, SaveKeys.Invited),
     ];
 
     private static Shot Opened(string name, Action<GameDriver> open, float seconds = 0.6f) => new("services-" + name, game =>
@@ -36,9 +36,9 @@ public sealed class ServiceShots : IShotList
     })
     { Prepare = () => SavePresets.ReachLevel(31) };
 
-    private static Shot Social(string name, params string[] doneKeys) => Opened(name, _ =>
+    private static Shot Social(string name, params FlagKey[] doneKeys) => Opened(name, _ =>
     {
-        Array.ForEach(doneKeys, key => Prefs.SetInt(key, 1));
+        Array.ForEach(doneKeys, key => key.Set());
         PrefInfo.SetFacebookServiceLevel(0);
         PrefInfo.SetFacebookServiceFrequent(1);
         FacebookPanel.Instance.Show();

@@ -7,7 +7,7 @@ public sealed class SystemShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        Opened("settings", _ => Settings.Instance.SetUp()) with { Prepare = () => Prefs.SetInt("Vibration", 0) },
+        Opened("settings", _ => Settings.Instance.SetUp()) with { Prepare = () => SaveKeys.VibrationOn.Set(false) },
         Opened("language", game => game.Get<LanguagePicker>().SetUp()),
         Opened("language-chosen", game =>
         {

@@ -13,7 +13,7 @@ public sealed class Campaign(GameDriver game, Action<string> report)
     /// <summary>After 96 the next chapter is bought from the home page, and not from the win panel.</summary>
     private static readonly int[] QuitAfter = [7, 50, 96, 151, 203];
 
-    private readonly HashSet<string> tutorialsSeen = [];
+    private readonly HashSet<FlagKey> tutorialsSeen = [];
     private bool wasAskedForRating;
 
     public static DriverOptions OptionsFor(string dataFolder, int seed) =>
@@ -93,8 +93,7 @@ public sealed class Campaign(GameDriver game, Action<string> report)
         }
 
         // The companion's own tutorial comes with the first pet, in whichever level follows.
-        string[] met =
-            [.. SavePresets.TutorialKeys.Where(key => Prefs.GetInt(key) == 1 && tutorialsSeen.Add(key) && key != "TutRescueSuccess")];
+        FlagKey[] met = [.. SaveKeys.Lessons.Where(key => key.Get() && tutorialsSeen.Add(key) && !key.Equals(SaveKeys.RescueThanked))];
         Expect(met.Length <= 1, $"Level {number} meets the player with {string.Join(" and ", met)} at once.");
         return wasTeaching;
     }
@@ -139,7 +138,7 @@ public sealed class Campaign(GameDriver game, Action<string> report)
             stars == LevelRange.All.To * LevelMap.MaxStars && items == ItemObject.ItemCount && rescues.All(freed => freed),
             "Something was missed.");
         // Level 13 shows its hint by itself for as long as this key is unset, and nothing ever sets it.
-        var unseen = SavePresets.TutorialKeys.Except([.. tutorialsSeen, "Tutorial_NoCutBlock"]).ToList();
+        var unseen = SaveKeys.Lessons.Except([.. tutorialsSeen, SaveKeys.UncuttableTaught]).ToList();
         Expect(unseen.Count == 0, $"The player never met {string.Join(", ", unseen)}.");
         Expect(wasAskedForRating, "The player was never asked for a rating.");
     }

@@ -27,7 +27,7 @@ public static class KillsCommand
         Prepare = engine =>
         {
             SavePresets.SkipIntroductions();
-            if (!Prefs.HasKey("Coin"))
+            if (!SaveKeys.Coins.IsStored)
                 PrefInfo.SetCoin(Fortune);
             engine.Scenes.Load(SceneIndex.Game);
             engine.Scenes.Root.Add(new Node("Shopper").With(new Shopper()));
@@ -44,8 +44,8 @@ public static class KillsCommand
             midWrite += File.Exists(folder[Draft]) ? 1 : 0;
             List<string> complaints = [];
             using var store = FileStore.Open(folder.Path, complaints.Add);
-            var chapters = store.Values.Keys.Count(key => key.StartsWith("Chapter_Unlock_", StringComparison.Ordinal));
-            var spent = Fortune - store.GetInt("Coin", Fortune);
+            var chapters = store.Values.Keys.Count(key => SaveKeys.ChapterUnlocked.Find(key) is not null);
+            var spent = Fortune - store.GetInt(SaveKeys.Coins.Name, Fortune);
             if (complaints.Count > 0 || spent != chapters * Price || chapters < bought)
                 throw new DriverException(
                     $"After kill {kill}: {chapters} purchases ({bought} before) for {spent} coins. {string.Join(" ", complaints)}");

@@ -34,7 +34,8 @@ public sealed class Monkey
     /// restart reads back what the game wrote.
     /// </summary>
     /// <exception cref="DriverException">Something went wrong; the message has the seed and the last deeds.</exception>
-    public static void Run(int seed, long frames)
+    /// <param name="saveTo">Where to write the save as it ends, if anywhere.</param>
+    public static void Run(int seed, long frames, string? saveTo = null)
     {
         var isFresh = seed % 2 == 0;
         using var folder = new TempFolder();
@@ -49,6 +50,9 @@ public sealed class Monkey
         try
         {
             monkey.Play(frames);
+            SaveListing.CheckKnown(game.Engine.Options.Store);
+            if (saveTo is not null)
+                SaveListing.Write(game.Engine.Options.Store, saveTo);
         }
         catch (Exception error)
         {

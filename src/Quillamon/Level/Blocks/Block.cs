@@ -69,7 +69,7 @@ public sealed class Block : Component
                 LanguageManager.LookUp("Guide_Block1", "That wooden block looks WEIRD"),
                 LanguageManager.LookUp("Guide_Block2", "We should definitely CUT it in half"),
             ];
-            FirstMeeting.Introduce(this, "TutBlock", lines, Mood.Surprise);
+            FirstMeeting.Introduce(this, SaveKeys.BlockMet, lines, Mood.Surprise);
         }
     }
 

@@ -3,15 +3,13 @@ namespace Quillamon.Level;
 // The first tutorial, the hint that shows itself, and the tip about a second cut.
 public abstract partial class LevelMap
 {
-    private const string NoCutTutorialKey = "Tutorial_NoCutBlock";
-    private const string TwoCutTipKey = "Tut2Slice";
     private const int FirstUncuttableLevel = 13;
     private const int LastCoachedLevel = 3;
     private const int TriesBeforeCoaching = 9;
 
     private bool canShowHint;
 
-    private string FirstTutorialKey => $"Tutorial_1_{levelData.mode}";
+    private FlagKey FirstLesson => SaveKeys.FirstLevelTaught[levelData.mode];
 
     /// <summary>Shows the steps of the hint that have been revealed, and says whether there were any.</summary>
     public bool ShowHint()
@@ -38,8 +36,8 @@ public abstract partial class LevelMap
     private void OfferGuidance()
     {
         var (level, mode) = (levelData.level, levelData.mode);
-        var isFirstEver = Prefs.GetInt(FirstTutorialKey, 0) == 0;
-        canShowHint |= isFirstEver || isTutorial || (level == FirstUncuttableLevel && Prefs.GetInt(NoCutTutorialKey, 0) == 0);
+        var isFirstEver = !FirstLesson.Get();
+        canShowHint |= isFirstEver || isTutorial || (level == FirstUncuttableLevel && !SaveKeys.UncuttableTaught.Get());
 
         var (isUnlocked, isFinished, _, _) = PrefInfo.GetLevelStats(level, mode);
         var isStuckEarly = mode == GameMode.Normal && level <= LastCoachedLevel && playCount >= TriesBeforeCoaching;
@@ -50,9 +48,9 @@ public abstract partial class LevelMap
             Run(DisplayHint());
         }
 
-        if (totalPossibleSlice > 1 && Prefs.GetInt(TwoCutTipKey, 0) == 0)
+        if (totalPossibleSlice > 1 && !SaveKeys.TwoCutTipShown.Get())
         {
-            Prefs.SetInt(TwoCutTipKey, 1);
+            SaveKeys.TwoCutTipShown.Set();
             Say(Mood.Plain, autoHide: true, ("cut_twice_text", "Remember, you can always CUT TWICE! Try it"));
         }
     }
@@ -67,7 +65,7 @@ public abstract partial class LevelMap
             ("line0_text", "Hello, Are you here to explore the Great WEST FIELD??*-n-Me tooooo!"),
             ("line1_text", "Can you help me get to the FLAG?"));
         CutController.instance.AddEvent(OnFirstSlice);
-        Prefs.SetInt(FirstTutorialKey, 1);
+        FirstLesson.Set();
     }
 
     private IEnumerable<Wait> DisplayHint()

@@ -3,7 +3,6 @@ namespace Quillamon.MetaGame;
 /// <summary>The gift calendar. It moves on one day for each date on which it is checked, and rests a day after the last.</summary>
 public sealed class DailyGif : TabPage
 {
-    private const string DayKey = "CurrentDaily_Day";
     private const int LastFlaggedDay = 20;
 
     /// <summary>Child i is the cell of day i + 1.</summary>
@@ -25,7 +24,7 @@ public sealed class DailyGif : TabPage
 
     public void CheckDailyActive()
     {
-        currentDaily = Prefs.GetInt(DayKey);
+        currentDaily = SaveKeys.DailyGiftDay.Get();
         var today = Time.Now.Date;
         if (PrefInfo.GetLastDailyReward() >= today)
             return;
@@ -36,7 +35,7 @@ public sealed class DailyGif : TabPage
                 PrefInfo.SetDailyGiftClaimed(day, false);
         }
         PrefInfo.SetLastDailyReward(today);
-        Prefs.SetInt(DayKey, currentDaily);
+        SaveKeys.DailyGiftDay.Set(currentDaily);
     }
 
     public void Recheck()

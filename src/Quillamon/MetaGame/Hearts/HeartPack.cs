@@ -18,8 +18,8 @@ public sealed class HeartPack : Component
     /// <summary>Moves the flag's ladder on a step, and marks a level as having given its pack.</summary>
     public static void Book(int level)
     {
-        Prefs.SetInt(HeartPackOffer.StepKey, Prefs.GetInt(HeartPackOffer.StepKey) + 1);
-        Prefs.SetInt($"HeartPack_Level{level}", 1);
+        SaveKeys.HeartPackStep.Set(SaveKeys.HeartPackStep.Get() + 1);
+        SaveKeys.HeartPackGiven[level].Set();
     }
 
     public void SetUp(int amount, int level, Flag flag)
@@ -32,7 +32,7 @@ public sealed class HeartPack : Component
     public void Collect()
     {
         EffectManager.Instance.GetEffect(EffectType.Item)?.Active(Node.Position);
-        if (Prefs.GetInt("First_HeartPack") == 0)
+        if (!SaveKeys.FirstHeartPackTaken.Get())
             PayAtOnce();
         else
             HoldForWinPanel(GameController.Instance);
@@ -45,7 +45,7 @@ public sealed class HeartPack : Component
         Book(level);
         RewardPanel.Instance.SetUp($"+{amount}", Picture, showHeartInfo: true);
         RewardEffect.Instance.SetUpHeart(amount / RewardEffect.HeartsPerIcon, PrizeType.Heart, Vector2.Zero);
-        Prefs.SetInt("First_HeartPack", 1);
+        SaveKeys.FirstHeartPackTaken.Set();
     }
 
     private void HoldForWinPanel(GameController game)

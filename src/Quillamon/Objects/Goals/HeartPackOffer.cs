@@ -3,8 +3,6 @@ namespace Quillamon.Objects;
 /// <summary>Decides whether a player who is low on hearts finds a pack by the flag.</summary>
 internal static class HeartPackOffer
 {
-    public const string StepKey = "Heart_Collect_Step";
-
     private const int MostHeartsForTable = 9;
     private const int MostHeartsForLadder = 15;
     private const int LastLadderLevel = 99;
@@ -26,7 +24,7 @@ internal static class HeartPackOffer
     {
         if (level > LastLadderLevel || hearts > MostHeartsForLadder)
             return 0;
-        var step = Prefs.GetInt(StepKey, 0);
+        var step = SaveKeys.HeartPackStep.Get();
         if (step is 1 or 3 or 5)
             WaitOnStep(step, level, hearts);
         return step switch
@@ -41,10 +39,10 @@ internal static class HeartPackOffer
 
     private static void WaitOnStep(int step, int level, int hearts)
     {
-        var ranOutKey = $"HeartStep{step}_CurrentLevel";
-        if (hearts <= 1 && !Prefs.HasKey(ranOutKey))
-            Prefs.SetInt(ranOutKey, level);
-        if (Prefs.HasKey(ranOutKey) && Prefs.GetInt(ranOutKey, 0) + LevelsPerWaitingStep < level)
-            Prefs.SetInt(StepKey, step + 1);
+        var ranOut = SaveKeys.HeartStepRanOut[step];
+        if (hearts <= 1 && !ranOut.IsStored)
+            ranOut.Set(level);
+        if (ranOut.IsStored && ranOut.Get() + LevelsPerWaitingStep < level)
+            SaveKeys.HeartPackStep.Set(step + 1);
     }
 }

@@ -44,6 +44,6 @@ public sealed class Item : Component
             LanguageManager.LookUp("Guide_Item1", "Woo! I love socks"),
             LanguageManager.LookUp("Guide_Item2", "Help me get it and I will give you something in exchange"),
         ];
-        FirstMeeting.Introduce(this, "TutItem", lines, Mood.Joy);
+        FirstMeeting.Introduce(this, SaveKeys.ItemMet, lines, Mood.Joy);
     }
 }

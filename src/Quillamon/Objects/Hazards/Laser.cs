@@ -66,7 +66,7 @@ public sealed class Laser : Component, IOnButtonActivated
             LanguageManager.LookUp("Guide_Laser1", "Laser?? Seriously??"),
             LanguageManager.LookUp("Guide_Laser2", "Be careful, I don't want to get burnt"),
         ];
-        FirstMeeting.Introduce(this, "TutLaser", lines, Mood.Scare);
+        FirstMeeting.Introduce(this, SaveKeys.LaserMet, lines, Mood.Scare);
     }
 
     protected override void OnEnable()

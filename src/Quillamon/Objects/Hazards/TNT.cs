@@ -71,7 +71,7 @@ public sealed class TNT : Component
     {
         collider.Radius = radius;
         var line = LanguageManager.LookUp("Guide_TNT", "DON'T get to close-n-It may EXPLODES");
-        FirstMeeting.Introduce(this, "TutTNT", [line], Mood.Scare);
+        FirstMeeting.Introduce(this, SaveKeys.TntMet, [line], Mood.Scare);
     }
 
     protected override void OnContact(in Contact contact)

@@ -44,7 +44,7 @@ public sealed class MoveablePlatform : Component
         rb = Node.Get<Body>();
         Active();
         var line = LanguageManager.LookUp("Guide_Platform", "Be careful not to trip down there. OK??");
-        FirstMeeting.Introduce(this, "TutMoveablePlatform", [line], Mood.Surprise);
+        FirstMeeting.Introduce(this, SaveKeys.PlatformMet, [line], Mood.Surprise);
     }
 
     protected override void OnDisable() => t = null;

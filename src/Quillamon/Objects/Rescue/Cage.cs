@@ -3,7 +3,6 @@ namespace Quillamon.Objects;
 /// <summary>A hanging cage with a friend inside, who joins the player's characters when its button opens the hatch.</summary>
 public sealed class Cage : Component, IOnButtonActivated
 {
-    private const string ThanksKey = "TutRescueSuccess";
     private const string Thanks = "THANK YOU!!!*-n-Let me come with you, I can help :D";
     private const float CheckDelay = 1.3f;
     private const int CharactersOwnedAchievement = 3;
@@ -33,7 +32,7 @@ public sealed class Cage : Component, IOnButtonActivated
             PrefInfo.SetCharacterUnlocked(id);
             ArchivementPanel.Instance.UpdateStats(CharactersOwnedAchievement);
         }
-        if (Prefs.GetInt(ThanksKey) == 0 && GameController.Instance.IsLive)
+        if (!SaveKeys.RescueThanked.Get() && GameController.Instance.IsLive)
             Run(SayThanks());
         else
             After(CheckDelay, Check);
@@ -47,7 +46,7 @@ public sealed class Cage : Component, IOnButtonActivated
         Change(id);
         ActionIdle();
         string[] lines = [LanguageManager.LookUp("Guide_Cage1", "Oyyyyyyyyyy!!"), LanguageManager.LookUp("Guide_Cage2", "HELP ME DUDE!!!")];
-        FirstMeeting.Introduce(this, "TutRescue", lines, Mood.Calling, SpeechLine.CagedFriend);
+        FirstMeeting.Introduce(this, SaveKeys.CageMet, lines, Mood.Calling, SpeechLine.CagedFriend);
         LevelMap.Current.doesContainItemOrCage = true;
     }
 
@@ -65,7 +64,7 @@ public sealed class Cage : Component, IOnButtonActivated
 
     private IEnumerable<Wait> SayThanks()
     {
-        Prefs.SetInt(ThanksKey, 1);
+        SaveKeys.RescueThanked.Set();
         var bubble = SpeechLine.Instance;
         bubble.SetUp([LanguageManager.LookUp("Guide_CageThanks", Thanks)], Mood.Joy, autoHide: true, SpeechLine.CagedFriend);
         yield return Wait.Until(() => !bubble.Node.IsActive);

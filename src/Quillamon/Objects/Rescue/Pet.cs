@@ -73,7 +73,7 @@ public sealed class Pet : Component
         if (isRescue)
             LevelMap.Current.doesContainItemOrCage = true;
         var line = LanguageManager.LookUp("Guide_Pet", "Oh you poor little bee-n-What kind of monster did put you in there???");
-        FirstMeeting.Introduce(this, "TutRescuePet", [line], Mood.Scare);
+        FirstMeeting.Introduce(this, SaveKeys.PetMet, [line], Mood.Scare);
     }
 
     protected override void OnUpdate()

@@ -19,7 +19,7 @@ public sealed class DoorButton : Component
         if (Node.Name.Contains("NOTUT", StringComparison.Ordinal))
             return;
         var line = LanguageManager.LookUp("Guide_Button", "I wonder what that button does?!");
-        FirstMeeting.Introduce(this, "TutButton", [line], Mood.Surprise);
+        FirstMeeting.Introduce(this, SaveKeys.ButtonMet, [line], Mood.Surprise);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -23,7 +23,7 @@ public sealed class LockDoor : Component, IOnButtonActivated
     {
         Node.Get<Animator>().SetFlag(OpenFlag, open, atOnce: true);
         var line = LanguageManager.LookUp("Guide_LockDoor", "We need to find a way to OPEN the door");
-        FirstMeeting.Introduce(this, "TutLockDoor", [line], Mood.Surprise);
+        FirstMeeting.Introduce(this, SaveKeys.LockDoorMet, [line], Mood.Surprise);
     }
 
     private void Slide(bool toOpen)

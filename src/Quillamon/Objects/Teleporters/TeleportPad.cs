@@ -41,7 +41,7 @@ public sealed class TeleportPad : Component
     protected override void OnStart()
     {
         ani = Node.Get<Animator>();
-        if (Prefs.GetInt("Door_Tutorial", 0) != 0)
+        if (SaveKeys.TeleporterMet.Get())
             return;
         string[] lines =
         [
@@ -49,7 +49,7 @@ public sealed class TeleportPad : Component
             LanguageManager.LookUp("door_line2_text", "Let's check the door out!"),
         ];
         SpeechLine.Instance.SetUp(lines, Mood.Surprise);
-        Prefs.SetInt("Door_Tutorial", 1);
+        SaveKeys.TeleporterMet.Set();
     }
 
     protected override void OnTriggerEnter(Collider other)

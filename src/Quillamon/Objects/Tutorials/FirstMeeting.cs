@@ -13,10 +13,10 @@ public sealed class FirstMeeting(Spotlight spotlight) : Component
 
     private static GameController Game => GameController.Instance;
 
-    /// <summary>Introduces an object, unless the preference <paramref name="key"/> says it has been met. Several take turns.</summary>
-    public static void Introduce(Component subject, string key, string[] lines, Mood mood, string speaker = SpeechLine.Guide)
+    /// <summary>Introduces an object, unless the saved flag <paramref name="key"/> says it has been met. Several take turns.</summary>
+    public static void Introduce(Component subject, FlagKey key, string[] lines, Mood mood, string speaker = SpeechLine.Guide)
     {
-        if (Prefs.GetInt(key) != 0 || Singleton<FirstMeeting>.OrNull is not { } host)
+        if (key.Get() || Singleton<FirstMeeting>.OrNull is not { } host)
             return;
         host.waiting.Enqueue(new Meeting(subject.Node, Game.Attempt, key, lines, mood, speaker));
         if (!host.hosting.IsRunning)
@@ -27,7 +27,7 @@ public sealed class FirstMeeting(Spotlight spotlight) : Component
 
     private IEnumerable<Wait> Hold(Meeting meeting)
     {
-        Prefs.SetInt(meeting.Key, 1);
+        meeting.Key.Set();
         CameraShake.Instance.ZoomIn(CameraShake.KeptInView(meeting.Subject.Position));
         spotlight.Light(meeting.Subject);
         for (var waited = 0f; waited < ZoomSeconds && meeting.IsOn; waited += Time.Delta)
@@ -62,12 +62,12 @@ public sealed class FirstMeeting(Spotlight spotlight) : Component
     {
         while (waiting.TryDequeue(out var meeting))
         {
-            if (meeting.IsOn && Prefs.GetInt(meeting.Key) == 0)
+            if (meeting.IsOn && !meeting.Key.Get())
                 yield return Wait.For(Hold(meeting));
         }
     }
 
-    private sealed record Meeting(Node Subject, int Attempt, string Key, string[] Lines, Mood Mood, string Speaker)
+    private sealed record Meeting(Node Subject, int Attempt, FlagKey Key, string[] Lines, Mood Mood, string Speaker)
     {
         public bool IsOn => Subject.IsActive && Attempt == Game.Attempt && Game.IsLive;
     }

@@ -20,7 +20,7 @@ internal sealed record SnapshotList(List<int> Entries, int Length, Func<int, int
         new(save.dailyGift, 20, day => GetDailyGiftClaimed(day) ? 1 : 0, (day, flag) => SetDailyGiftClaimed(day, flag == 1)),
         Flags(save.item, 50, IsItemCollected, SetItemCollected),
         Flags(save.itemGroup, 20, IsItemGroupCollected, SetItemGroupCollected),
-        new(save.achievementLevels, 8, GetArchivementLevel, (id, tier) => Prefs.SetInt(ArchivementKey(id), tier)),
+        new(save.achievementLevels, 8, GetArchivementLevel, (id, tier) => SaveKeys.AchievementTier[id].Set(tier)),
     ];
 
     private static SnapshotList Flags(List<int> entries, int length, Func<int, bool> get, Action<int> raise) =>

@@ -18,8 +18,15 @@ internal sealed record SnapshotSlot(Func<object> Take, Func<object> Missing, Fun
         () => missing,
         value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? () => set(number) : null);
 
-    public static SnapshotSlot Key(string key, int fallback = 0) =>
-        Number(() => Prefs.GetInt(key, fallback), number => Prefs.SetInt(key, number), fallback);
+    /// <summary>A number of the save's table; a short snapshot restores its default.</summary>
+    public static SnapshotSlot Of(IntKey key) => Number(key.Get, key.Set, key.Default);
+
+    /// <summary>A flag as stored, which is a number.</summary>
+    public static SnapshotSlot Of(FlagKey key) => Number(() => key.Stored, key.Store, key.Default ? 1 : 0);
+
+    public static SnapshotSlot Of(TextKey key) => Text(key.Get, key.Set, key.Default);
+
+    public static SnapshotSlot Of(DateKey key) => Date(key.Get, time => key.Set(time), () => key.Default);
 
     public static SnapshotSlot Text(Func<string> get, Action<string> set, string missing) => new(
         get,

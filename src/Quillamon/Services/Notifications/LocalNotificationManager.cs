@@ -47,10 +47,10 @@ public sealed class LocalNotificationManager : Component
     /// <summary>Once for each installation.</summary>
     public void SetNotification()
     {
-        if (Prefs.GetInt("FirstNotification") == 1)
+        if (SaveKeys.FirstNotificationSent.Get())
             return;
 
-        Prefs.SetInt("FirstNotification", 1);
+        SaveKeys.FirstNotificationSent.Set();
         var lacksEmoji = Outside.Services.App.OperatingSystem.Contains("5.0", StringComparison.Ordinal);
         foreach (var (i, days) in DaysUntilDue.Index())
         {

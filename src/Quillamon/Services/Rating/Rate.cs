@@ -105,7 +105,7 @@ public sealed class Rate : StandAloneScreen
         Close();
         if (Time.Now - openRateTime >= ShortestVisit)
         {
-            Prefs.SetInt("Rate", 1);
+            SaveKeys.Rated.Set();
             MessagePanel.Instance.GetDialog(DialogType.Message).Show(
                 LanguageManager.LookUp("Rate_ThanksTitle", "THANKS FOR RATING"),
                 LanguageManager.LookUp("Rate_ThanksBody", "YOUR REVIEW MEANS A LOT"));

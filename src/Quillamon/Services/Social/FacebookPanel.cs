@@ -8,9 +8,9 @@ public sealed class FacebookPanel : Screen
     /// <summary>By <see cref="FacebookPanelType"/>.</summary>
     private static readonly Offer[] Offers =
     [
-        new("ShareGame", Hints: 1, CustomEvent.Share, CustomEvent.ShareSuccess),
-        new("InviteGame", Hints: 2, CustomEvent.AppInvite, CustomEvent.InviteSuccess),
-        new("LikeFanPage", Hints: 1, CustomEvent.ToFanPage, CustomEvent.LikedFanPage),
+        new(SaveKeys.Shared, Hints: 1, CustomEvent.Share, CustomEvent.ShareSuccess),
+        new(SaveKeys.Invited, Hints: 2, CustomEvent.AppInvite, CustomEvent.InviteSuccess),
+        new(SaveKeys.LikedPage, Hints: 1, CustomEvent.ToFanPage, CustomEvent.LikedFanPage),
     ];
 
     /// <summary>The page of each action, by <see cref="FacebookPanelType"/>.</summary>
@@ -41,7 +41,7 @@ public sealed class FacebookPanel : Screen
             return;
 
         attemp = 0;
-        var candidates = Enumerable.Range(0, Offers.Length).Where(i => Prefs.GetInt(Offers[i].DoneKey) == 0).ToList();
+        var candidates = Enumerable.Range(0, Offers.Length).Where(i => !Offers[i].DoneKey.Get()).ToList();
         if (candidates.Count == 0)
             return;
 
@@ -88,7 +88,7 @@ public sealed class FacebookPanel : Screen
         if (type != FacebookPanelType.None)
         {
             var offer = Offers[(int)type];
-            Prefs.SetInt(offer.DoneKey, 1);
+            offer.DoneKey.Set();
             HintManager.Instance.GetMoreHint(offer.Hints);
             FireBaseManager.Instance.LogEvent(offer.Done, "");
         }
@@ -109,5 +109,5 @@ public sealed class FacebookPanel : Screen
             OnAction();
     }
 
-    private sealed record Offer(string DoneKey, int Hints, CustomEvent Pressed, CustomEvent Done);
+    private sealed record Offer(FlagKey DoneKey, int Hints, CustomEvent Pressed, CustomEvent Done);
 }

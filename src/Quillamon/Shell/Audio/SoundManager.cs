@@ -23,9 +23,9 @@ public sealed class SoundManager : Component
 
     public static SoundManager Instance => Singleton<SoundManager>.Instance;
 
-    public static bool IsSoundOn => Prefs.GetInt("SoundOn", 1) == 1;
+    public static bool IsSoundOn => SaveKeys.SoundOn.Get();
 
-    public static bool IsMusicOn => Prefs.GetInt("MusicOn", 1) == 1;
+    public static bool IsMusicOn => SaveKeys.MusicOn.Get();
 
     public void PlaySFX(SFX name, float vol) => PlaySFX(soundPrefab.GetClip(name), vol);
 

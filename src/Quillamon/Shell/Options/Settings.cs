@@ -3,9 +3,6 @@ namespace Quillamon.Shell;
 /// <summary>The menu's settings: four switches, the language, the cloud save and the fan page.</summary>
 public sealed class Settings : SoundPanel
 {
-    private const string VibrationKey = "Vibration";
-    private const string NotificationKey = "Notification";
-
     public Node vibrationOn = null!;
     public Node vibrationOff = null!;
     public Node notiOn = null!;
@@ -27,8 +24,8 @@ public sealed class Settings : SoundPanel
     public override void Refresh()
     {
         base.Refresh();
-        ShowPair(vibrationOn, vibrationOff, IsOn(VibrationKey));
-        ShowPair(notiOn, notiOff, IsOn(NotificationKey));
+        ShowPair(vibrationOn, vibrationOff, SaveKeys.VibrationOn.Get());
+        ShowPair(notiOn, notiOff, SaveKeys.NotificationsOn.Get());
         SetLanguage();
     }
 
@@ -40,7 +37,7 @@ public sealed class Settings : SoundPanel
 
     public void Vibration() => ShowPair(vibrationOn, vibrationOff, VibrationToggle());
 
-    public bool VibrationToggle() => Flip(VibrationKey);
+    public bool VibrationToggle() => Flip(SaveKeys.VibrationOn);
 
     public void Notification()
     {
@@ -50,7 +47,7 @@ public sealed class Settings : SoundPanel
         ShowPair(notiOn, notiOff, isOn);
     }
 
-    public bool NotiToggle() => Flip(NotificationKey);
+    public bool NotiToggle() => Flip(SaveKeys.NotificationsOn);
 
     public void Save()
     {

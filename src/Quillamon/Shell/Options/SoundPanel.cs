@@ -20,7 +20,7 @@ public abstract class SoundPanel : Panel
             SoundManager.Instance.StopSFX();
             SoundManager.Instance.PlaySFX(SFX.soundOff, 1);
         }
-        var isOn = Flip("SoundOn");
+        var isOn = Flip(SaveKeys.SoundOn);
         if (isOn)
             SoundManager.Instance.PlaySFX(SFX.soundOn, 1);
         return isOn;
@@ -28,7 +28,7 @@ public abstract class SoundPanel : Panel
 
     public bool MusicToggle()
     {
-        var isOn = Flip("MusicOn");
+        var isOn = Flip(SaveKeys.MusicOn);
         if (isOn)
             SoundManager.Instance.ContinueMusic();
         else
@@ -42,13 +42,11 @@ public abstract class SoundPanel : Panel
         ShowPair(unmuteMusicObj, muteMusicObj, SoundManager.IsMusicOn);
     }
 
-    protected static bool IsOn(string key) => Prefs.GetInt(key, 1) == 1;
-
     /// <summary>Saves the opposite of a switch and returns that.</summary>
-    protected static bool Flip(string key)
+    protected static bool Flip(FlagKey key)
     {
-        Prefs.SetInt(key, IsOn(key) ? 0 : 1);
-        return IsOn(key);
+        key.Set(!key.Get());
+        return key.Get();
     }
 
     protected static void ShowPair(Node on, Node off, bool isOn) => (on.IsShown, off.IsShown) = (isOn, !isOn);

@@ -1,12 +1,13 @@
+using static Quillamon.Shell.SaveKeys;
+
 namespace Quillamon.Shell;
 
 // Levels, stars and hints. Levels count from 1.
 public static partial class PrefInfo
 {
-    public static int GetTotalUnlockedLevel(GameMode mode) =>
-        Prefs.GetInt($"TotalUnlockedLevel_{mode}", mode == GameMode.Normal ? 1 : 0);
+    public static int GetTotalUnlockedLevel(GameMode mode) => UnlockedLevels[mode].Get();
 
-    public static void SetTotalUnlockedLevel(int total, GameMode mode) => Prefs.SetInt($"TotalUnlockedLevel_{mode}", total);
+    public static void SetTotalUnlockedLevel(int total, GameMode mode) => UnlockedLevels[mode].Set(total);
 
     /// <summary>Skipped levels count as finished.</summary>
     public static int GetTotalFinishedLevel(GameMode mode)
@@ -19,62 +20,62 @@ public static partial class PrefInfo
         return stats.IsFinished || stats.IsSkipped ? highest : highest - 1;
     }
 
-    public static int GetSelectedLevel(GameMode mode) => Prefs.GetInt($"Selected_{mode}_Level", 1);
+    public static int GetSelectedLevel(GameMode mode) => ChosenLevel[mode].Get();
 
-    public static void SetSelectedLevel(int level, GameMode mode) => Prefs.SetInt($"Selected_{mode}_Level", level);
+    public static void SetSelectedLevel(int level, GameMode mode) => ChosenLevel[mode].Set(level);
 
-    public static int GetTotalStar() => Prefs.GetInt("TotalStar");
+    public static int GetTotalStar() => Stars.Get();
 
-    public static void SetTotalStar(int total) => Prefs.SetInt("TotalStar", total);
+    public static void SetTotalStar(int total) => Stars.Set(total);
 
-    public static int GetTotalStar(GameMode mode) => Prefs.GetInt($"TotalStar_{mode}");
+    public static int GetTotalStar(GameMode mode) => ModeStars[mode].Get();
 
-    public static void SetTotalStar(GameMode mode, int total) => Prefs.SetInt($"TotalStar_{mode}", total);
+    public static void SetTotalStar(GameMode mode, int total) => ModeStars[mode].Set(total);
 
-    public static int GetTotalStar(int level, GameMode mode) => Prefs.GetInt($"TotalStar_{level}_{mode}");
+    public static int GetTotalStar(int level, GameMode mode) => LevelStars[level, mode].Get();
 
-    public static void SetTotalStar(int level, GameMode mode, int total) => Prefs.SetInt($"TotalStar_{level}_{mode}", total);
+    public static void SetTotalStar(int level, GameMode mode, int total) => LevelStars[level, mode].Set(total);
 
     /// <summary>Takes the chapter's number, from 1.</summary>
-    public static int GetTotalStarChapter(int chapter, GameMode mode) => Prefs.GetInt($"TotalStar_Chapter_{chapter}_{mode}");
+    public static int GetTotalStarChapter(int chapter, GameMode mode) => ChapterStars[chapter, mode].Get();
 
     public static void SetTotalStarChapter(int chapter, GameMode mode, int total) =>
-        Prefs.SetInt($"TotalStar_Chapter_{chapter}_{mode}", total);
+        ChapterStars[chapter, mode].Set(total);
 
     /// <summary>Takes the chapter's index, from 0.</summary>
-    public static bool GetChapterUnlock(int chapter, GameMode mode) => chapter == 0 || GetFlag($"Chapter_Unlock_{chapter}_{mode}");
+    public static bool GetChapterUnlock(int chapter, GameMode mode) => chapter == 0 || ChapterUnlocked[chapter, mode].Get();
 
-    public static void SetChapterUnlock(int chapter, GameMode mode) => SetFlag($"Chapter_Unlock_{chapter}_{mode}");
+    public static void SetChapterUnlock(int chapter, GameMode mode) => ChapterUnlocked[chapter, mode].Set();
 
     public static LevelStats GetLevelStats(int level, GameMode mode)
     {
-        var key = LevelStatsKey(level, mode);
+        var key = LevelState[level, mode];
         var isFirstLevel = level == 1 && mode == GameMode.Normal;
-        if (isFirstLevel && !Prefs.HasKey(key))
+        if (isFirstLevel && !key.IsStored)
             SetLevelStats(level, mode, true, false, false, false);
 
-        return Prefs.GetString(key) is [var unlocked, var finished, var skipped, var fullyFinished, ..]
+        return key.Get() is [var unlocked, var finished, var skipped, var fullyFinished, ..]
             ? new LevelStats(unlocked != '0', finished != '0', skipped != '0', fullyFinished != '0')
             : new LevelStats(isFirstLevel, false, false, false);
     }
 
     public static void SetLevelStats(int level, GameMode mode, bool isUnlocked, bool isFinished, bool isSkipped, bool isFullyFinished)
     {
-        Prefs.SetString(LevelStatsKey(level, mode), $"{Digit(isUnlocked)}{Digit(isFinished)}{Digit(isSkipped)}{Digit(isFullyFinished)}");
+        LevelState[level, mode].Set($"{Digit(isUnlocked)}{Digit(isFinished)}{Digit(isSkipped)}{Digit(isFullyFinished)}");
 
         static char Digit(bool flag) => flag ? '1' : '0';
     }
 
-    public static bool IsThisLevelFinished(int level, GameMode mode) => GetFlag($"Finish_{mode}_Level{level}");
+    public static bool IsThisLevelFinished(int level, GameMode mode) => LevelFinished[mode, level].Get();
 
-    public static void SetLevelFinished(int level, GameMode mode) => SetFlag($"Finish_{mode}_Level{level}");
+    public static void SetLevelFinished(int level, GameMode mode) => LevelFinished[mode, level].Set();
 
     /// <summary>The index of the last hint step revealed, or -1.</summary>
-    public static int GetLevelSingleHint(int level, GameMode mode) => Prefs.GetInt($"Multiple_Hint_{mode}_Level{level}", -1);
+    public static int GetLevelSingleHint(int level, GameMode mode) => HintStep[mode, level].Get();
 
     public static int SetLevelSingleHint(int level, GameMode mode, int index)
     {
-        Prefs.SetInt($"Multiple_Hint_{mode}_Level{level}", index);
+        HintStep[mode, level].Set(index);
         return index;
     }
 
@@ -83,9 +84,7 @@ public static partial class PrefInfo
         Singleton<GameController>.OrNull?.levelGenerator.LastMap is { isTutorial: true } ||
         GetLevelHint(level, mode);
 
-    public static bool GetLevelHint(int level, GameMode mode) => GetFlag($"Hint_{mode}_Level{level}");
+    public static bool GetLevelHint(int level, GameMode mode) => HintBought[mode, level].Get();
 
-    public static void SetLevelHint(int level, GameMode mode) => SetFlag($"Hint_{mode}_Level{level}");
-
-    private static string LevelStatsKey(int level, GameMode mode) => $"LEVEL_{level}_{mode}_STATS";
+    public static void SetLevelHint(int level, GameMode mode) => HintBought[mode, level].Set();
 }

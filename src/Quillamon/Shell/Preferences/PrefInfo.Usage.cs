@@ -1,46 +1,48 @@
+using static Quillamon.Shell.SaveKeys;
+
 namespace Quillamon.Shell;
 
 // Statistics, and the bookkeeping of prompts and videos.
 public static partial class PrefInfo
 {
-    public static DateTime GetLastTimePlay() => GetDate("Last_Time", LongAgo);
+    public static DateTime GetLastTimePlay() => LastPlayed.Get();
 
-    public static DateTime SetLastTimePlay(DateTime time) => SetDate("Last_Time", time);
+    public static DateTime SetLastTimePlay(DateTime time) => LastPlayed.Set(time);
 
     /// <summary>The number of level starts.</summary>
-    public static int GetTotalPlayTime() => Prefs.GetInt("Total_PlayTime");
+    public static int GetTotalPlayTime() => LevelStarts.Get();
 
-    public static void SetTotalPlayTime(int total) => Prefs.SetInt("Total_PlayTime", total);
+    public static void SetTotalPlayTime(int total) => LevelStarts.Set(total);
 
     /// <summary>Minutes played.</summary>
-    public static float GetTotalTime() => Prefs.GetFloat("Total_Time");
+    public static float GetTotalTime() => MinutesPlayed.Get();
 
-    public static void SetTotalTime(float total) => Prefs.SetFloat("Total_Time", total);
+    public static void SetTotalTime(float total) => MinutesPlayed.Set(total);
 
-    public static int GetTotalCut() => Prefs.GetInt("Total_Cut_All");
+    public static int GetTotalCut() => Cuts.Get();
 
-    public static void SetTotalCut(int totalCut) => Prefs.SetInt("Total_Cut_All", totalCut);
+    public static void SetTotalCut(int totalCut) => Cuts.Set(totalCut);
 
     public static void AddCut() => SetTotalCut(GetTotalCut() + 1);
 
-    public static int GetShowAdDelay() => Prefs.GetInt("Show_Ad_Delay", 30);
+    public static int GetShowAdDelay() => VideoDelay.Get();
 
-    public static void SetShowAdDelay(int delay) => Prefs.SetInt("Show_Ad_Delay", delay);
+    public static void SetShowAdDelay(int delay) => VideoDelay.Set(delay);
 
-    public static int GetRewardAdCount() => Prefs.GetInt("AdCount");
+    public static int GetRewardAdCount() => VideosWatched.Get();
 
     /// <summary>A count of 0 stands for one more than the stored count.</summary>
-    public static void SetRewardAdCount(int count) => Prefs.SetInt("AdCount", count == 0 ? GetRewardAdCount() + 1 : count);
+    public static void SetRewardAdCount(int count) => VideosWatched.Set(count == 0 ? GetRewardAdCount() + 1 : count);
 
-    public static bool GetFacebookService() => Prefs.GetInt("FACEBOOK_SERVICE", 1) == 1;
+    public static bool GetFacebookService() => SocialPrompt.Get();
 
-    public static void SetFacebookService(bool state) => SetFlag("FACEBOOK_SERVICE", state);
+    public static void SetFacebookService(bool state) => SocialPrompt.Set(state);
 
-    public static int GetFacebookServiceLevel() => Prefs.GetInt("FACEBOOK_SERVICE_LEVEL", 300);
+    public static int GetFacebookServiceLevel() => SocialPromptLevel.Get();
 
-    public static void SetFacebookServiceLevel(int level) => Prefs.SetInt("FACEBOOK_SERVICE_LEVEL", level);
+    public static void SetFacebookServiceLevel(int level) => SocialPromptLevel.Set(level);
 
-    public static int GetFacebookServiceFrequent() => Prefs.GetInt("FACEBOOK_SERVICE_FREQUENT", 10);
+    public static int GetFacebookServiceFrequent() => SocialPromptEvery.Get();
 
-    public static void SetFacebookServiceFrequent(int time) => Prefs.SetInt("FACEBOOK_SERVICE_FREQUENT", time);
+    public static void SetFacebookServiceFrequent(int time) => SocialPromptEvery.Set(time);
 }
