@@ -73,6 +73,7 @@ public sealed record DesktopGame
             Logger = log,
             Audio = speakers,
             IsWatched = true,
+            IsRealTime = true,
         });
         Prepare?.Invoke(engine);
 

@@ -13,6 +13,9 @@ public sealed record DriverOptions
     /// <summary>Whether pictures will be taken.</summary>
     public bool IsWatched { get; init; }
 
+    /// <summary>Whether frames are shown as time passes; see <see cref="EngineOptions.IsRealTime"/>.</summary>
+    public bool IsRealTime { get; init; }
+
     /// <summary>The game scene by default; <see cref="SceneIndex.Boot"/> starts as the window does.</summary>
     public int FirstScene { get; init; } = SceneIndex.Game;
 

@@ -113,6 +113,7 @@ public sealed partial class GameDriver : IDisposable
             Logger = Log,
             Audio = Sounds,
             IsWatched = options.IsWatched,
+            IsRealTime = options.IsRealTime,
         });
     }
 

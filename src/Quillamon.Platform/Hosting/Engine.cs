@@ -44,6 +44,9 @@ public sealed class Engine : IDisposable
     /// <summary>Whether anyone may ask for a picture. When not, what is only looks need not be worked out.</summary>
     public static bool IsWatched => Current.Options.IsWatched;
 
+    /// <summary>See <see cref="EngineOptions.IsRealTime"/>.</summary>
+    public static bool IsRealTime => Current.Options.IsRealTime;
+
     public EngineOptions Options { get; }
     public SceneLoader Scenes { get; }
     public InputFeed Input { get; } = new();

@@ -29,4 +29,11 @@ public sealed record EngineOptions
 
     /// <summary>Whether the host will ask for pictures.</summary>
     public bool IsWatched { get; init; }
+
+    /// <summary>
+    /// Whether frames come as time passes, as in a window. Work that a frame would otherwise wait for may then be done beside
+    /// the frames; a host that steps frames as fast as it can has it done within the frame, so that what it sees does not
+    /// hang on how fast the computer is.
+    /// </summary>
+    public bool IsRealTime { get; init; }
 }

@@ -32,6 +32,7 @@ internal sealed class FirstFramesBench(GraphicsDevice device, Presenter presente
         using var game = GameDriver.Start(new DriverOptions
         {
             IsWatched = true,
+            IsRealTime = true,
             FirstScene = SceneIndex.Boot,
             Prepare = () => SavePresets.ReachLevel(PlayedLevel),
         });

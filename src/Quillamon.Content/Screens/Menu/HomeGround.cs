@@ -18,14 +18,14 @@ public sealed class HomeGround(NavigationBar bar, TreePicture picture) : Compone
 
     /// <summary>
     /// Builds each world's ground ahead, so that neither the menu's first frame nor a turn of its carousel waits for one.
-    /// Where it is watched they are built beside the boot bar's frames: dressing ground makes a tree that is not yet in any
-    /// scene, and the first dressing of a run compiles more code than is left of a frame. Unwatched, the boot lasts the
-    /// same number of frames however long that takes.
+    /// In a window they are built beside the boot bar's frames: dressing ground makes a tree that is not yet in any scene,
+    /// and the first dressing of a run compiles more code than is left of a frame. Where frames are stepped as fast as they
+    /// can be, the boot lasts the same number of frames however long that takes.
     /// </summary>
     public IEnumerable<Node?> Parts()
     {
         static Node[] BuildAll() => [.. WorldLook.All.Select(Strip)];
-        var building = Engine.IsWatched ? Task.Run(BuildAll) : Task.FromResult(BuildAll());
+        var building = Engine.IsRealTime ? Task.Run(BuildAll) : Task.FromResult(BuildAll());
         while (!building.IsCompleted)
             yield return null;
         building.GetAwaiter().GetResult().CopyTo(grounds, 0);
