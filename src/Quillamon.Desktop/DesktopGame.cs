@@ -2,9 +2,10 @@ using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Quillamon.Desktop.Audio;
 using Quillamon.Desktop.Drawing;
-using Quillamon.Desktop.Text;
 using Quillamon.Desktop.Window;
 using Quillamon.LocalServices;
+using Quillamon.Media.Pictures;
+using Quillamon.Media.Text;
 
 namespace Quillamon.Desktop;
 

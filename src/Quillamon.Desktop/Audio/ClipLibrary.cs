@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Audio;
-using Quillamon.Desktop.Synthesis;
+using Quillamon.Media.Synthesis;
 
 namespace Quillamon.Desktop.Audio;
 

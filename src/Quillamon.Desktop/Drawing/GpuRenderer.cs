@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
-using Quillamon.Desktop.Text;
+using Quillamon.Media.Pictures;
+using Quillamon.Media.Text;
 
 namespace Quillamon.Desktop.Drawing;
 

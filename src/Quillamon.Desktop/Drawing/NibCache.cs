@@ -1,3 +1,5 @@
+using Quillamon.Media.Pictures;
+
 namespace Quillamon.Desktop.Drawing;
 
 /// <summary>

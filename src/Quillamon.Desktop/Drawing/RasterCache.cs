@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Quillamon.Media.Pictures;
 
 namespace Quillamon.Desktop.Drawing;
 

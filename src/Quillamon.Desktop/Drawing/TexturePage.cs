@@ -1,5 +1,6 @@
 using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
+using Quillamon.Media.Pictures;
 
 namespace Quillamon.Desktop.Drawing;
 

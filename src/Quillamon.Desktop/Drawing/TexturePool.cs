@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Quillamon.Media.Pictures;
 
 namespace Quillamon.Desktop.Drawing;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quillamon.Desktop.Audio;
 using Quillamon.Desktop.Drawing;
+using Quillamon.Media.Pictures;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Quillamon.Desktop.Window;

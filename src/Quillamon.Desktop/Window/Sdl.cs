@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quillamon.Desktop.Drawing;
+using Quillamon.Media.Pictures;
 
 namespace Quillamon.Desktop.Window;
 

@@ -1,4 +1,5 @@
 using Quillamon.Desktop.Drawing;
+using Quillamon.Media.Pictures;
 using SkiaSharp;
 
 namespace Quillamon.Tests.Desktop;

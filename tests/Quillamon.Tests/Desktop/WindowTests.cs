@@ -1,7 +1,8 @@
 using Quillamon.Desktop.Drawing;
-using Quillamon.Desktop.Text;
 using Quillamon.Desktop.Window;
 using Quillamon.Driver;
+using Quillamon.Media.Pictures;
+using Quillamon.Media.Text;
 
 namespace Quillamon.Tests.Desktop;
 

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Quillamon.Desktop.Text;
+using Quillamon.Media.Text;
 
 namespace Quillamon.Tests.Shell;
 

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Quillamon.Desktop.Drawing;
+using Quillamon.Media.Pictures;
 
 namespace Quillamon.Tools;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillamon.Desktop.Drawing;
+using Quillamon.Media.Pictures;
 
 namespace Quillamon.Tools;
 

@@ -1,5 +1,6 @@
 using Quillamon.Desktop.Drawing;
-using Quillamon.Desktop.Text;
+using Quillamon.Media.Pictures;
+using Quillamon.Media.Text;
 using SkiaSharp;
 
 namespace Quillamon.Tools;

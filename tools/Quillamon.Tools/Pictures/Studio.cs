@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework.Graphics;
 using Quillamon.Desktop.Drawing;
 using Quillamon.Desktop.Window;
+using Quillamon.Media.Pictures;
 
 namespace Quillamon.Tools;
 

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
-using Quillamon.Desktop.Text;
+using Quillamon.Media.Text;
 
 namespace Quillamon.Tools;
 

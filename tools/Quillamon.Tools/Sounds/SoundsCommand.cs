@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Quillamon.Content.Files;
-using Quillamon.Desktop.Synthesis;
+using Quillamon.Media.Synthesis;
 
 namespace Quillamon.Tools;
 

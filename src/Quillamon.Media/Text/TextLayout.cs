@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quillamon.Desktop.Text;
+namespace Quillamon.Media.Text;
 
 /// <summary>A text set in its box: broken into lines, and shrunk until they fit.</summary>
 public sealed class TextLayout

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quillamon.Desktop.Synthesis;
+namespace Quillamon.Media.Synthesis;
 
 /// <summary>A note of a line; its start and length are in steps.</summary>
 public readonly record struct Note(float Start, int Length, float Hertz, float Force);

@@ -1,4 +1,4 @@
-namespace Quillamon.Desktop.Synthesis;
+namespace Quillamon.Media.Synthesis;
 
 /// <summary>
 /// The raw sources of a note. Each adds to a buffer, following a pitch given for each control block, in cycles a sample.

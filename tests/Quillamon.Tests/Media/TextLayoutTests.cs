@@ -1,6 +1,6 @@
-using Quillamon.Desktop.Text;
+using Quillamon.Media.Text;
 
-namespace Quillamon.Tests.Desktop;
+namespace Quillamon.Tests.Media;
 
 public sealed class TextLayoutTests
 {

@@ -1,4 +1,4 @@
-namespace Quillamon.Desktop.Synthesis;
+namespace Quillamon.Media.Synthesis;
 
 /// <summary>Turns a tone into the samples of one note: source, filters, then envelope.</summary>
 internal static class NoteRenderer

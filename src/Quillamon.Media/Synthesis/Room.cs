@@ -1,4 +1,4 @@
-namespace Quillamon.Desktop.Synthesis;
+namespace Quillamon.Media.Synthesis;
 
 /// <summary>A small reverberation: damped echoes side by side, smeared by two all-pass stages.</summary>
 internal static class Room

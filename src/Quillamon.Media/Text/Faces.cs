@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
 
-namespace Quillamon.Desktop.Text;
+namespace Quillamon.Media.Text;
 
 /// <summary>A character as a face draws it. The advance is in ems; glyph 0 means that no installed face has it.</summary>
 internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);

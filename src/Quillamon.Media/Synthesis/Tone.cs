@@ -1,4 +1,4 @@
-namespace Quillamon.Desktop.Synthesis;
+namespace Quillamon.Media.Synthesis;
 
 public enum Wave
 {

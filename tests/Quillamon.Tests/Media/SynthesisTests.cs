@@ -1,6 +1,6 @@
-using Quillamon.Desktop.Synthesis;
+using Quillamon.Media.Synthesis;
 
-namespace Quillamon.Tests.Desktop;
+namespace Quillamon.Tests.Media;
 
 public sealed class SynthesisTests
 {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Quillamon.Desktop.Drawing;
+namespace Quillamon.Media.Pictures;
 
 /// <summary>Turns the art into pixels, on any thread. Each file is parsed once.</summary>
 public static class SvgRasteriser

@@ -1,4 +1,4 @@
-namespace Quillamon.Desktop.Synthesis;
+namespace Quillamon.Media.Synthesis;
 
 /// <summary>Plays a recipe's layers into a clip. It keeps no state, so any thread may call it.</summary>
 public static class Synthesiser

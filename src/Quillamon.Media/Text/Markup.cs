@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Quillamon.Desktop.Text;
+namespace Quillamon.Media.Text;
 
 /// <summary>One character of a text, with the size and colour that the tags around it give.</summary>
 internal readonly record struct Letter(int Character, Glyph Glyph, float Size, Color Color)

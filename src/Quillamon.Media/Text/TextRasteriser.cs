@@ -1,7 +1,7 @@
-using Quillamon.Desktop.Drawing;
+using Quillamon.Media.Pictures;
 using SkiaSharp;
 
-namespace Quillamon.Desktop.Text;
+namespace Quillamon.Media.Text;
 
 /// <summary>Turns a text into pixels, on any thread.</summary>
 public static class TextRasteriser

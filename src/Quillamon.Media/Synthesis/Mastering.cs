@@ -1,4 +1,4 @@
-namespace Quillamon.Desktop.Synthesis;
+namespace Quillamon.Media.Synthesis;
 
 /// <summary>Gives every clip the same loudness, room below full scale, and an end that does not click.</summary>
 internal static class Mastering

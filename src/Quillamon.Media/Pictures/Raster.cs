@@ -2,7 +2,7 @@ using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Quillamon.Desktop.Drawing;
+namespace Quillamon.Media.Pictures;
 
 /// <summary>A picture as pixels: premultiplied, red in the lowest byte, rows from the top.</summary>
 /// <param name="Buffer">Begins with the pixels, and may be longer.</param>

@@ -1,4 +1,4 @@
-namespace Quillamon.Desktop.Synthesis;
+namespace Quillamon.Media.Synthesis;
 
 /// <summary>Plays each note many times at random, thinning out: debris, bubbles, applause.</summary>
 /// <param name="Fade">How much quieter and rarer the last grains are than the first, from 0 to 1.</param>

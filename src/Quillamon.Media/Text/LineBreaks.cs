@@ -1,6 +1,6 @@
 using Icu;
 
-namespace Quillamon.Desktop.Text;
+namespace Quillamon.Media.Text;
 
 /// <summary>
 /// Where a line may end, by the rules of the text's language, as the system's ICU knows them. A line ends only where

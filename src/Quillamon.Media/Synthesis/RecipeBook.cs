@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
-namespace Quillamon.Desktop.Synthesis;
+namespace Quillamon.Media.Synthesis;
 
 /// <summary>The recipes of a folder of JSON files, by clip name; content/sounds/README.md describes the format.</summary>
 public sealed class RecipeBook

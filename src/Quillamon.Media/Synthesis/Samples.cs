@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Quillamon.Desktop.Synthesis;
+namespace Quillamon.Media.Synthesis;
 
 /// <summary>A finished clip: interleaved 16-bit samples.</summary>
 public sealed class Samples(byte[] bytes, int channels)
