@@ -6,8 +6,15 @@ public sealed partial class Ghost
     private const float SmackChance = 0.6f;
     private const float SmackScale = 3;
 
-    /// <summary>How much of the level a ghost pressed against the screen hides: it is three times its size, and several may be there at once.</summary>
-    public const float SmackOpacity = 0.45f;
+    /// <summary>
+    /// How much of the level a ghost pressed against the screen hides: it is three times its size and lies over the middle
+    /// of the view, and two or three beaten at once overlap over the doors, the walker and the flag.
+    /// </summary>
+    public const float SmackOpacity = 0.25f;
+
+    /// <summary>The share of <see cref="SmackOpacity"/> left when the smacked ghost begins to slide off.</summary>
+    private const float SlideOpacityShare = 0.6f;
+
     private const float SmackCheckDelay = 0.8f;
     private const float SlideTime = 1;
     private const float SlidePerFrame = 0.05f;
@@ -49,17 +56,27 @@ public sealed partial class Ghost
             GrowTowards(SmackScale + 0.05f, 0.4f);
             yield return Wait.Frame;
         }
+        // It is seen through and fades from the moment it lands, so that it hides nothing of a level that has more to do.
+        Run(FadeWhileStuck());
         yield return Wait.Seconds(SmackCheckDelay);
         Check();
 
-        // It is seen through, and fades as it slides, so that it hides nothing of a level that has more to do.
         for (var left = SlideTime; left > 0; left -= Time.Delta)
         {
             Node.LocalPosition -= new Vector2(0, SlidePerFrame * Time.Delta / Time.RealDelta);
-            Node.Opacity = SmackOpacity * Ease.Out(left / SlideTime);
+            Node.Opacity = SmackOpacity * SlideOpacityShare * Ease.Out(left / SlideTime);
             yield return Wait.Frame;
         }
         Node.Hide();
+    }
+
+    private IEnumerable<Wait> FadeWhileStuck()
+    {
+        for (var waited = 0f; waited < SmackCheckDelay; waited += Time.Delta)
+        {
+            Node.Opacity = SmackOpacity * float.Lerp(1, SlideOpacityShare, waited / SmackCheckDelay);
+            yield return Wait.Frame;
+        }
     }
 
     private IEnumerable<Wait> FlyAtViewer()
