@@ -98,12 +98,14 @@ public sealed class WalkerTests
         game.CutSpareBlock();
         game.RunUntil(() => controller.isWon, "the press");
         game.Run(9.5f);
+        Assert.Equal(AttemptPhase.AwaitingWin, controller.Phase);
         Assert.False(controller.ui.canPress || BackButton.Instance.canPress);
         game.Run(1);
+        Assert.Equal(AttemptPhase.WinOverdue, controller.Phase);
         Assert.Equal((true, true, false), (controller.ui.canPress, BackButton.Instance.canPress, controller.CanSlice()));
 
         game.Click("Hud/Skip");
         game.Click("SkipPanel/Close");
-        Assert.True(controller.ui.canPress);
+        Assert.Equal((true, false), (controller.ui.canPress, controller.CanSlice()));
     }
 }

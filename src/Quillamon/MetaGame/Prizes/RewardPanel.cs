@@ -67,9 +67,12 @@ public sealed class RewardPanel : Panel
             Close();
     }
 
-    private static void AllowPlay(bool isAllowed)
+    private void AllowPlay(bool isAllowed)
     {
-        GameController.Instance.canSlice = isAllowed;
+        if (isAllowed)
+            GameController.Instance.Uncover(this);
+        else
+            GameController.Instance.Cover(this);
         GameController.Instance.ui.canPress = isAllowed;
     }
 }
