@@ -5,6 +5,11 @@ namespace Quillamon.Objects;
 // pause survives a fall, and the legs that a landing set going may start again in the middle of a hop.
 public sealed partial class MoveableCharacter
 {
+    /// <summary>Seconds from the first cut to setting off.</summary>
+    private const float WalkDelay = 0.7f;
+
+    private const float SetOffVolume = 0.2f;
+
     private enum Mode
     {
         /// <summary>Stands at the start until a moment after the first cut.</summary>
@@ -19,7 +24,10 @@ public sealed partial class MoveableCharacter
         /// <summary>A teleporter holds it, and lets it go with <see cref="ResumeWalking"/>.</summary>
         Suspended,
 
+        /// <summary>At its goal, cheering, for the rest of the attempt.</summary>
         Won,
+
+        /// <summary>Hit, drowned or without ground below: it may still slide, but nothing steers it.</summary>
         Dead,
     }
 
@@ -65,8 +73,9 @@ public sealed partial class MoveableCharacter
 
     private bool IsOver => mode is Mode.Won or Mode.Dead;
 
-    // A mode has an entry and no exit: nothing that one mode starts is undone by leaving it for any other. What a change
-    // cuts short depends on who makes it, so ResumeWalking, Land and Settle each say it.
+    // A mode has an entry and no exit, since nothing that a mode starts is undone by leaving it for any other. What a
+    // change forgets depends on who makes it: a teleporter's release forgets the way (ResumeWalking), and the end of a
+    // hop keeps every walk fact as it was.
     private void Enter(Mode next)
     {
         mode = next;
@@ -90,6 +99,19 @@ public sealed partial class MoveableCharacter
                 isMoving = false;
                 break;
         }
+    }
+
+    /// <summary>Sets off after the first cut, from wherever it then is, unless the attempt is over for it.</summary>
+    private void Move() => Run(DoMove());
+
+    private IEnumerable<Wait> DoMove()
+    {
+        yield return Wait.Seconds(WalkDelay);
+        if (IsOver)
+            yield break;
+        Enter(Mode.Afoot);
+        SoundManager.Instance.PlaySFX(SFX.start, SetOffVolume);
+        ContinueMoving();
     }
 
     /// <summary>What a journey cuts short: a jump, a fall, a pause or a push under way.</summary>

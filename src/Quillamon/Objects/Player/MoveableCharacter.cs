@@ -6,9 +6,6 @@ namespace Quillamon.Objects;
 /// </summary>
 public sealed partial class MoveableCharacter : Component
 {
-    private const float WalkDelay = 0.7f;
-    private const float SetOffVolume = 0.2f;
-
     /// <summary>The <see cref="speed"/> at which the walk animation plays as drawn.</summary>
     private const float StrideSpeed = 38;
 
@@ -118,18 +115,6 @@ public sealed partial class MoveableCharacter : Component
     }
 
     private static string GetActionWin() => Rng.Looks.Pick(WinActions);
-
-    private void Move() => Run(DoMove());
-
-    private IEnumerable<Wait> DoMove()
-    {
-        yield return Wait.Seconds(WalkDelay);
-        if (IsOver)
-            yield break;
-        Enter(Mode.Afoot);
-        SoundManager.Instance.PlaySFX(SFX.start, SetOffVolume);
-        ContinueMoving();
-    }
 
     private IEnumerable<Wait> Approach(Vector2 pos)
     {
