@@ -100,6 +100,11 @@ public sealed class WalkerTests
         game.Run(9.5f);
         Assert.Equal(AttemptPhase.AwaitingWin, controller.Phase);
         Assert.False(controller.ui.canPress || BackButton.Instance.canPress);
+
+        // A prize that comes and goes while the level waits for its win leaves cutting off.
+        RewardPanel.Instance.Give(new Prize(1, PrizeType.Coin));
+        game.RunUntilHidden("RewardPanel", seconds: 5);
+        Assert.Equal((AttemptPhase.AwaitingWin, false), (controller.Phase, controller.CanSlice()));
         game.Run(1);
         Assert.Equal(AttemptPhase.WinOverdue, controller.Phase);
         Assert.Equal((true, true, false), (controller.ui.canPress, BackButton.Instance.canPress, controller.CanSlice()));
