@@ -90,7 +90,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         EndAttempt();
         levelGenerator.Clean();
         borderObj.Hide();
-        ui.canPress = true;
+        ui.ReleaseButtons();
     }
 
     public bool CanSlice() => canSlice;
@@ -198,7 +198,10 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
 
     private void SetButtonsEnabled(bool isEnabled)
     {
-        ui.canPress = isEnabled;
+        if (isEnabled)
+            ui.ReleaseButtons();
+        else
+            ui.HoldButtons();
         BackButton.Instance.canPress = isEnabled;
     }
 

@@ -19,8 +19,9 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
     public ResultPanel result = null!;
     public ResultFailPanel failResult = null!;
 
-    /// <summary>Whether the buttons work.</summary>
-    public bool canPress = true;
+    /// <summary>Whether the buttons work. Only this class writes it, and the latest word holds: a give-back lifts every
+    /// hold, whoever made it.</summary>
+    public bool canPress { get; private set; } = true;
 
     /// <summary>Retries in a row from the retry button.</summary>
     public int retryCount;
@@ -100,6 +101,12 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
     /// <summary>For whatever took the buttons away for a while: gives them back, unless the attempt has been decided
     /// meanwhile or is waiting for its win.</summary>
     public void GiveBackButtons() => canPress = Game.IsLive && !Game.IsAwaitingWin;
+
+    /// <summary>Takes the buttons away for whatever opens over the level, until a give-back.</summary>
+    public void HoldButtons() => canPress = false;
+
+    /// <summary>Gives the buttons back whatever the attempt's phase, as a prize that has been announced does.</summary>
+    public void ReleaseButtons() => canPress = true;
 
     public void OpenOption()
     {

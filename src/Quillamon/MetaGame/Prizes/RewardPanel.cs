@@ -73,6 +73,9 @@ public sealed class RewardPanel : Panel
             GameController.Instance.Uncover(this);
         else
             GameController.Instance.Cover(this);
-        GameController.Instance.ui.canPress = isAllowed;
+        if (isAllowed)
+            GameController.Instance.ui.ReleaseButtons();
+        else
+            GameController.Instance.ui.HoldButtons();
     }
 }

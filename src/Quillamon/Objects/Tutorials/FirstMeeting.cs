@@ -45,7 +45,8 @@ public sealed class FirstMeeting(Spotlight spotlight) : Component
     private static IEnumerable<Wait> Speak(Meeting meeting)
     {
         Game.Cover(meeting);
-        Game.ui.canPress = BackButton.Instance.canPress = false;
+        Game.ui.HoldButtons();
+        BackButton.Instance.canPress = false;
         var bubble = SpeechLine.Instance;
         bubble.SetUp(meeting.Lines, meeting.Mood, autoHide: true, meeting.Speaker);
         while (bubble.Node.IsActive && meeting.IsOn)
