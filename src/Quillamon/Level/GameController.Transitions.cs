@@ -154,7 +154,6 @@ public sealed partial class GameController
             yield return Wait.Frame;
         }
         Node.At(OffScreenX, 0).Hide();
-        canSlice = false;
         BackButton.Instance.Done();
     }
 }

@@ -17,14 +17,8 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
 
     public LevelData selectedLevelData = LevelData.None;
 
-    /// <summary>Cleared by whatever is open over the level. Cuts also need a live attempt: see <see cref="CanSlice"/>.</summary>
-    public bool canSlice;
-
     /// <summary>A hint is on screen, so the ends of a cut snap to its ends.</summary>
     public bool isUsingHint2;
-
-    /// <summary>The character has reached its goal in this attempt.</summary>
-    public bool isWon;
 
     // What was picked up in this attempt, for the win panel.
     public Sprite? itemIcon;
@@ -35,6 +29,9 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     public int itemID = -1;
     public int currentCollectedCoin;
 
+    /// <summary>What is open over the level, each once however often it says so.</summary>
+    private readonly HashSet<object> covers = [];
+
     private Routine backKeyReturn = Routine.Ended;
     private Routine winWait = Routine.Ended;
 
@@ -43,14 +40,27 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>Changes whenever an attempt begins or ends, so that late work can tell that it is stale.</summary>
     public int Attempt { get; private set; }
 
+    /// <summary>Where this attempt stands; only <see cref="Enter"/> moves it.</summary>
+    public AttemptPhase Phase { get; private set; }
+
     /// <summary>An attempt is under way and has no result yet.</summary>
-    public bool IsLive { get; private set; }
+    public bool IsLive => Phase is AttemptPhase.Live or AttemptPhase.AwaitingWin or AttemptPhase.WinOverdue;
 
     /// <summary>The attempt has been won, skipped or lost, and the player has not moved on.</summary>
-    public bool HasResult { get; private set; }
+    public bool HasResult => Phase == AttemptPhase.Decided;
 
     /// <summary>The character has reached its goal, and input is locked for the result that should follow.</summary>
-    public bool IsAwaitingWin => winWait.IsRunning;
+    public bool IsAwaitingWin => Phase == AttemptPhase.AwaitingWin;
+
+    /// <summary>The character has reached its goal in this attempt, whatever came of it.</summary>
+    public bool isWon { get; private set; }
+
+    /// <summary>Nothing is open over the level, and the attempt is live with its goal not reached.</summary>
+    public bool canSlice => covers.Count == 0 && IsLive && !isWon;
+
+    /// <summary>Something is open over the level, such as a panel or a speech: nothing can be cut until each that
+    /// covers it has gone, and the phase is unchanged.</summary>
+    public bool IsCovered => covers.Count > 0;
 
     /// <summary>The stars that this attempt has won; 0 until then, and for a loss or a skip.</summary>
     public int EarnedStars { get; private set; }
@@ -63,14 +73,12 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         BackButton.Instance.canPress = false;
         backKeyReturn = After(1, ActiveBackBtn);
         Attempt++;
-        IsLive = true;
-        (isWon, EarnedStars) = (false, 0);
+        Enter(AttemptPhase.Live);
         CutController.instance.Clean();
         Node.LocalPosition = Vector2.Zero;
         borderObj.Show();
         selectedLevelData = levelData;
         currentCollectedCoin = 0;
-        canSlice = true;
         ui.SetUp(levelData);
         levelGenerator.SetUp(this, levelData);
         ShowLevelCounters();
@@ -82,10 +90,16 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         EndAttempt();
         levelGenerator.Clean();
         borderObj.Hide();
-        ui.canPress = true;
+        ui.ReleaseButtons();
     }
 
-    public bool CanSlice() => canSlice && IsLive && !isWon;
+    public bool CanSlice() => canSlice;
+
+    /// <summary>Says that <paramref name="cover"/> is open over the level, until <see cref="Uncover"/>; a new attempt
+    /// starts uncovered.</summary>
+    public void Cover(object cover) => covers.Add(cover);
+
+    public void Uncover(object cover) => covers.Remove(cover);
 
     /// <summary>Counts a cut that made pieces.</summary>
     public void DoSlice()
@@ -95,29 +109,15 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         PrefInfo.AddCut();
     }
 
-    /// <summary>True for the first result of an attempt, and false for every report after it.</summary>
-    public bool ClaimResult()
-    {
-        if (!IsLive)
-            return false;
-        (IsLive, HasResult) = (false, true);
-        winWait.Stop();
-        return true;
-    }
-
     /// <summary>Reports the attempt as lost.</summary>
-    public void Lose() => ui.ShowResult(selectedLevelData.level, 0, 0, 0, false);
+    public void Lose() => Decide(selectedLevelData.level, 0, 0, 0, false);
 
     /// <summary>The character has reached its goal: input is locked while the level makes up its mind.</summary>
     public void WaitForWinning()
     {
         if (isWon || !IsLive)
             return;
-        isWon = true;
-        canSlice = false;
-        backKeyReturn.Stop();
-        SetButtonsEnabled(false);
-        winWait = After(WinPatience, () => SetButtonsEnabled(true));
+        Enter(AttemptPhase.AwaitingWin);
     }
 
     public void OnFinished(LevelMap levelMap, int totalStar, bool isSkipped)
@@ -129,7 +129,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         FireBaseManager.Instance.LogLevelPassed(key.level, key.mode);
         Controller.Instance.crownTransform?.Hide();
         var (coin, bonus) = ProgressBook.Record(key, totalStar, isSkipped, levelMap.currentTotalSlice < levelMap.totalPossibleSlice);
-        ui.ShowResult(key.level, coin, bonus + currentCollectedCoin, totalStar, isSkipped);
+        Decide(key.level, coin, bonus + currentCollectedCoin, totalStar, isSkipped);
     }
 
     public void SkipLevel()
@@ -157,9 +157,51 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
             hearts.ShowFree(LevelHeartCounter);
     }
 
+    /// <summary>The one way into a phase, with what each starts with.</summary>
+    private void Enter(AttemptPhase next)
+    {
+        Phase = next;
+        switch (next)
+        {
+            case AttemptPhase.Live:
+                (isWon, EarnedStars) = (false, 0);
+                covers.Clear();
+                break;
+            case AttemptPhase.AwaitingWin:
+                isWon = true;
+                backKeyReturn.Stop();
+                SetButtonsEnabled(false);
+                winWait = After(WinPatience, () => Enter(AttemptPhase.WinOverdue));
+                break;
+            case AttemptPhase.WinOverdue:
+                SetButtonsEnabled(true);
+                break;
+            case AttemptPhase.Decided:
+                winWait.Stop();
+                break;
+            case AttemptPhase.Left:
+                backKeyReturn.Stop();
+                winWait.Stop();
+                break;
+        }
+    }
+
+    /// <summary>The gate through which an attempt's one result passes: the first report ends play and shows the result,
+    /// and every report after it is ignored.</summary>
+    private void Decide(int level, int coin, int bonus, int totalStar, bool isSkip)
+    {
+        if (!IsLive)
+            return;
+        Enter(AttemptPhase.Decided);
+        ui.ShowResult(level, coin, bonus, totalStar, isSkip);
+    }
+
     private void SetButtonsEnabled(bool isEnabled)
     {
-        ui.canPress = isEnabled;
+        if (isEnabled)
+            ui.ReleaseButtons();
+        else
+            ui.HoldButtons();
         BackButton.Instance.canPress = isEnabled;
     }
 
@@ -167,9 +209,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     private void EndAttempt()
     {
         Attempt++;
-        (IsLive, HasResult) = (false, false);
-        backKeyReturn.Stop();
-        winWait.Stop();
+        Enter(AttemptPhase.Left);
         isUsingHint2 = false;
         (itemIcon, itemName, itemID) = (null, null, -1);
         (isItem, isHeart) = (false, false);

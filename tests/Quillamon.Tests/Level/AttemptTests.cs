@@ -73,10 +73,10 @@ public sealed class AttemptTests
     {
         using var game = Stroll.Play();
         game.Swipe(-3, 5.2f, -3, 5);
-        GameController.Instance.canSlice = false;
+        GameController.Instance.Cover(this);
         game.Engine.Input.SetPointer(new Vector2(-3, 5), isDown: true);
         game.Step();
-        GameController.Instance.canSlice = true;
+        GameController.Instance.Uncover(this);
         game.Engine.Input.SetPointer(new Vector2(-3, 3), isDown: false);
         game.Step(3);
         Assert.Equal(0, LevelMap.Current.currentTotalSlice);
@@ -86,8 +86,9 @@ public sealed class AttemptTests
     public void Once_the_attempt_is_lost_nothing_is_cut_whatever_lets_cutting_on()
     {
         using var game = Stroll.Play();
+        GameController.Instance.Cover(this);
         GameController.Instance.Lose();
-        GameController.Instance.canSlice = true;
+        GameController.Instance.Uncover(this);
         game.CutSpareBlock();
         game.Run(0.5f);
         Assert.Equal((0, 1), (LevelMap.Current.currentTotalSlice, game.All<Block>().Count));

@@ -98,12 +98,19 @@ public sealed class WalkerTests
         game.CutSpareBlock();
         game.RunUntil(() => controller.isWon, "the press");
         game.Run(9.5f);
+        Assert.Equal(AttemptPhase.AwaitingWin, controller.Phase);
         Assert.False(controller.ui.canPress || BackButton.Instance.canPress);
+
+        // A prize that comes and goes while the level waits for its win leaves cutting off.
+        RewardPanel.Instance.Give(new Prize(1, PrizeType.Coin));
+        game.RunUntilHidden("RewardPanel", seconds: 5);
+        Assert.Equal((AttemptPhase.AwaitingWin, false), (controller.Phase, controller.CanSlice()));
         game.Run(1);
+        Assert.Equal(AttemptPhase.WinOverdue, controller.Phase);
         Assert.Equal((true, true, false), (controller.ui.canPress, BackButton.Instance.canPress, controller.CanSlice()));
 
         game.Click("Hud/Skip");
         game.Click("SkipPanel/Close");
-        Assert.True(controller.ui.canPress);
+        Assert.Equal((true, false), (controller.ui.canPress, controller.CanSlice()));
     }
 }

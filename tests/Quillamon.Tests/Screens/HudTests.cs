@@ -87,7 +87,7 @@ public sealed class HudTests
         Game.Lose();
         game.RunUntilHidden(panel, seconds: 0.5f);
         Assert.False(Game.canSlice || Game.ui.canPress);
-        Game.ui.ShowResult(1, 3, 0, 3, false);
+        Game.OnFinished(LevelMap.Current, 3, isSkipped: false);
         game.Run(2);
 
         Assert.True(game.IsShown("FailPanel"));

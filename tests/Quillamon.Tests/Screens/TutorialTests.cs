@@ -119,6 +119,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_meeting_that_ends_under_the_options_leaves_cutting_off_until_they_close_too()
+    {
+        using var game = Play();
+        FlagKey key = new("Meeting", false, inCloud: false);
+        FirstMeeting.Introduce(game.Get<Flag>(), key, [key.Name], Mood.Joy);
+        game.Click("Hud/Options");
+        game.RunUntil(() => Bubble.speechLineText.Value == key.Name, "the speech");
+        game.RunUntilHidden("SpeechLine");
+
+        Assert.True(game.IsShown("OptionPanel"));
+        Assert.False(Game.CanSlice());
+        game.Click("OptionPanel/Close");
+        game.RunUntilHidden("OptionPanel");
+        Assert.True(Game.CanSlice());
+    }
+
+    [Fact]
     public void The_hand_swipes_until_the_player_presses()
     {
         using var game = Play();

@@ -12,13 +12,13 @@ public sealed class HintPanel : Panel
     public override void Active()
     {
         base.Active();
-        GameController.Instance.canSlice = false;
+        GameController.Instance.Cover(this);
     }
 
     public override void Back()
     {
         base.Back();
-        Hud.GiveBackCutting();
+        GameController.Instance.Uncover(this);
     }
 
     public override void Deactive()

@@ -11,14 +11,14 @@ public sealed class SkipPanel : Panel
 
     public override void SetUp()
     {
-        GameController.Instance.canSlice = false;
+        GameController.Instance.Cover(this);
         base.SetUp();
     }
 
     public override void Back()
     {
         Hud.GiveBackButtons();
-        Hud.GiveBackCutting();
+        GameController.Instance.Uncover(this);
         base.Back();
     }
 

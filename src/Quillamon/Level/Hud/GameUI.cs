@@ -1,6 +1,6 @@
 namespace Quillamon.Level;
 
-/// <summary>The display and the buttons over a level, and the gate through which an attempt's one result passes.</summary>
+/// <summary>The display and the buttons over a level, and the way from a result to its panel.</summary>
 public sealed class GameUI : Component, ICleanable, IOnPurchased
 {
     private const float ResultDelay = 1;
@@ -19,8 +19,9 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
     public ResultPanel result = null!;
     public ResultFailPanel failResult = null!;
 
-    /// <summary>Whether the buttons work.</summary>
-    public bool canPress = true;
+    /// <summary>Whether the buttons work. Only this class writes it, and the latest word holds: a give-back lifts every
+    /// hold, whoever made it.</summary>
+    public bool canPress { get; private set; } = true;
 
     /// <summary>Retries in a row from the retry button.</summary>
     public int retryCount;
@@ -81,13 +82,12 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
         Game.Lose();
     }
 
-    /// <summary>Ends play, and a second later opens the win or the fail panel. Only an attempt's first result counts.</summary>
+    /// <summary>Ends play, and a second later opens the win or the fail panel. The controller lets only an attempt's
+    /// first result through.</summary>
     public void ShowResult(int level, int coin, int bonus, int totalStar, bool isSkip)
     {
-        if (!Game.ClaimResult())
-            return;
         retryCount = 0;
-        canPress = Game.canSlice = false;
+        canPress = false;
         foreach (var panel in (ReadOnlySpan<Panel>)[OptionPanel.Instance, HintPanel.Instance, SkipPanel.Instance])
         {
             if (panel.IsOpen)
@@ -98,11 +98,15 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
         resultWait = Run(WaitForResult(level));
     }
 
-    /// <summary>For whatever took cutting away for a while: allows it again, unless the attempt has been decided meanwhile.</summary>
-    public void GiveBackCutting() => Game.canSlice = Game.IsLive && !Game.isWon;
-
-    /// <summary>Like <see cref="GiveBackCutting"/>, for the buttons.</summary>
+    /// <summary>For whatever took the buttons away for a while: gives them back, unless the attempt has been decided
+    /// meanwhile or is waiting for its win.</summary>
     public void GiveBackButtons() => canPress = Game.IsLive && !Game.IsAwaitingWin;
+
+    /// <summary>Takes the buttons away for whatever opens over the level, until a give-back.</summary>
+    public void HoldButtons() => canPress = false;
+
+    /// <summary>Gives the buttons back whatever the attempt's phase, as a prize that has been announced does.</summary>
+    public void ReleaseButtons() => canPress = true;
 
     public void OpenOption()
     {

@@ -67,9 +67,15 @@ public sealed class RewardPanel : Panel
             Close();
     }
 
-    private static void AllowPlay(bool isAllowed)
+    private void AllowPlay(bool isAllowed)
     {
-        GameController.Instance.canSlice = isAllowed;
-        GameController.Instance.ui.canPress = isAllowed;
+        if (isAllowed)
+            GameController.Instance.Uncover(this);
+        else
+            GameController.Instance.Cover(this);
+        if (isAllowed)
+            GameController.Instance.ui.ReleaseButtons();
+        else
+            GameController.Instance.ui.HoldButtons();
     }
 }

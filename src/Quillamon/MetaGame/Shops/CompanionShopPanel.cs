@@ -43,7 +43,6 @@ public abstract class CompanionShopPanel : PagePanel, IShop
     {
         if (PremiumPanel.Instance.IsOpen)
             PremiumPanel.Instance.Close();
-        GameController.Instance.canSlice = true;
     }
 
     protected abstract bool IsOwned(int id);

@@ -59,13 +59,13 @@ public sealed class ShopPanel : Panel, IShop
     public override void Active()
     {
         base.Active();
-        GameController.Instance.canSlice = false;
+        GameController.Instance.Cover(this);
     }
 
     public override void Close()
     {
         base.Close();
-        GameController.Instance.canSlice = true;
+        GameController.Instance.Uncover(this);
     }
 
     protected override void OnLateUpdate()

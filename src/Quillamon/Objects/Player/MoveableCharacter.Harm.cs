@@ -16,22 +16,14 @@ public sealed partial class MoveableCharacter
     private const float BreathTime = 0.4f;
     private const float DrowningTime = 2;
 
-    private const string Poisoned = "Die Poison";
-    private const string Drowning = "Chetduoi";
-    private const string Flattened = "nga";
-    private const string Dazed = "Stun";
-
     private static readonly Vector2 headPos = new(0, 0.5f);
     private static readonly Vector2 FlatSize = new(0.4f, 0.14f);
-
-    private bool isTouchingWater;
-    private float drownTimer;
 
     /// <summary>The fatal hit. Only the first counts, and none after the win.</summary>
     /// <param name="collision">The blast, when <paramref name="byTNT"/>.</param>
     public void Stun(bool byLaser, bool byBlock, bool drown, bool byTNT, Node? collision)
     {
-        if (isDead || isWon)
+        if (IsOver)
             return;
         Die(Voice.Hit);
         if (byLaser || drown)
@@ -120,7 +112,7 @@ public sealed partial class MoveableCharacter
 
     private void LoseWithNoGround()
     {
-        (isActive, isMoving, isDead) = (false, false, true);
+        Enter(Mode.Dead);
         GameController.Instance.Lose();
     }
 
@@ -136,7 +128,7 @@ public sealed partial class MoveableCharacter
     {
         StopRoutines();
         Cry(cry, 1);
-        (isActive, isMoving, isDead) = (false, false, true);
+        Enter(Mode.Dead);
     }
 
     private void Pose(string name) => ani.Play(ani.Has(name) ? name : Poisoned, loop: name != Flattened);

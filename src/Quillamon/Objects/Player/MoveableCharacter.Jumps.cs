@@ -3,16 +3,15 @@ namespace Quillamon.Objects;
 // Hopping onto a step, jumping off a ledge, and getting up afterwards.
 public sealed partial class MoveableCharacter
 {
-    private const string ShortJump = "Jump_ngan";
-    private const string OpeningLeaf = "jump_bungdu";
-    private const string Gliding = "Jumpcycle";
-    private const string Landing = "Tiepdat";
-
     private const float LedgeJumpLength = 0.4f;
     private const float JumpHeight = 0.4f;
     private const float CrouchTime = 0.29f;
     private const float FlightsPerSecond = 3;
     private const float SettleTime = 0.1f;
+
+    // Seconds from the end of the take-off to the glide, or to standing after a hop.
+    private const float LeafOpeningTime = 1.667f;
+    private const float ShortLandingTime = 0.3f;
 
     /// <summary>A hop that gains less height than this has got nowhere.</summary>
     private const float LeastClimb = 0.05f;
@@ -24,12 +23,12 @@ public sealed partial class MoveableCharacter
         var hasFooting = HasFooting;
         var startHeight = rb.Position.Y;
         AnimateJump(hasFooting, isBigJump);
-        (isActive, isMoving) = (false, false);
+        Enter(Mode.Hopping);
         if (hasFooting)
             yield return Wait.For(Leap(lookPos));
 
         if (isBigJump)
-            (isActive, isMoving) = (true, true);
+            Enter(Mode.Afoot);
         else
             yield return Wait.For(Settle(startHeight));
     }
@@ -44,7 +43,7 @@ public sealed partial class MoveableCharacter
         var delay = ani.CurrentDuration;
         var opensLeaf = isBigJump && hasFooting;
         ani.Queue(opensLeaf ? OpeningLeaf : Landing, loop: false, delay);
-        ani.Queue(opensLeaf ? Gliding : "Idle", loop: opensLeaf, delay + (opensLeaf ? 1.667f : 0.3f));
+        ani.Queue(opensLeaf ? Gliding : Idle, loop: opensLeaf, delay + (opensLeaf ? LeafOpeningTime : ShortLandingTime));
     }
 
     private IEnumerable<Wait> Leap(Vector2 to)
@@ -71,14 +70,14 @@ public sealed partial class MoveableCharacter
             rb.Velocity = Vector2.Zero;
             if (!HasFooting)
             {
-                isActive = true;
+                Enter(Mode.Afoot);
                 ContinueMoving();
                 yield break;
             }
             yield return Wait.Frame;
         }
 
-        (isActive, isMoving) = (true, true);
+        Enter(Mode.Afoot);
         if (Math.Abs(rb.Position.Y - startHeight) > LeastClimb)
             ContinueMoving();
         else

@@ -24,21 +24,9 @@ public sealed partial class MoveableCharacter
     private const float StepHesitation = 0.3f;
     private const float ShortPause = 0.3f;
 
-    private bool isGrounded = true;
-    private bool canJump = true;
-    private bool isidle;
-    private bool isFacingBlock;
-    private bool isStepingOnTreatMill;
-    private float timer = StuckPatience;
-    private float idleTimer;
-    private float stayOnGroundTimer = FallGrace;
-    private float checkJumpTimer = LedgeHesitation;
-    private float inAirTime;
-    private float checkFrontObjectTimer;
-
     protected override void OnStep()
     {
-        if (!isActive)
+        if (mode != Mode.Afoot)
             return;
         var foot = Cast(FootProbe);
         WatchForLedge();
@@ -52,7 +40,7 @@ public sealed partial class MoveableCharacter
         else
             WatchForFall();
 
-        if (isMoving && isidle)
+        if (isMoving && isPausing)
             Pause(foot);
         else if (isMoving)
             Walk(foot);
@@ -63,9 +51,9 @@ public sealed partial class MoveableCharacter
         var below = Cast(DropProbe);
         if (!canJump || below?.Distance <= DropDistance)
             return;
-        if (checkJumpTimer > 0)
+        if (ledgeHesitation > 0)
         {
-            checkJumpTimer -= Time.Step;
+            ledgeHesitation -= Time.Step;
         }
         else if (below is null)
         {
@@ -73,7 +61,7 @@ public sealed partial class MoveableCharacter
         }
         else
         {
-            (canJump, checkJumpTimer) = (false, LedgeHesitation);
+            (canJump, ledgeHesitation) = (false, LedgeHesitation);
             Run(DoJump(rb.Position + new Vector2(LedgeJumpLength * moveDirection, 0), isBigJump: true));
         }
     }
@@ -85,14 +73,13 @@ public sealed partial class MoveableCharacter
         else if (ani.CurrentName == OpeningLeaf)
             (isMoving, isGrounded) = (false, false);
 
-        // On a belt the boost is on at every other step.
-        if (isStepingOnTreatMill)
+        if (isBoosted)
         {
-            (isStepingOnTreatMill, speed) = (false, defaultSpeed);
+            (isBoosted, speed) = (false, defaultSpeed);
         }
         else if (foot?.Collider.Node is { Tag: Tags.TreatMill } belt)
         {
-            (isStepingOnTreatMill, speed) = (true, TreadmillBoost * belt.FindAbove<Conveyor>()!.speed);
+            (isBoosted, speed) = (true, TreadmillBoost * belt.FindAbove<Conveyor>()!.speed);
         }
     }
 
@@ -109,14 +96,14 @@ public sealed partial class MoveableCharacter
     private void WatchForFall()
     {
         var below = Cast(FallProbe);
-        if (stayOnGroundTimer > 0)
+        if (fallGrace > 0)
         {
-            stayOnGroundTimer = below is null ? stayOnGroundTimer - Time.Step : 0;
+            fallGrace = below is null ? fallGrace - Time.Step : 0;
             inAirTime += Time.Step;
             return;
         }
 
-        stayOnGroundTimer = FallGrace;
+        fallGrace = FallGrace;
         if (rb.Velocity.Y >= -1 || !isMoving)
             return;
         (isGrounded, isMoving) = (false, false);
@@ -125,21 +112,21 @@ public sealed partial class MoveableCharacter
         var glides = IsSolid(below) && below?.Distance > DropDistance;
         rb.GravityScale = glides ? GlideGravity : 1;
         if (!glides)
-            ani.Play("Tiepdat_lolung", loop: true);
+            ani.Play(Falling, loop: true);
         else if (ani.CurrentName is not (ShortJump or OpeningLeaf))
             ani.Play(Gliding, loop: true);
     }
 
     private void Pause(RayHit? foot)
     {
-        if (idleTimer > 0)
+        if (pauseLeft > 0)
         {
-            idleTimer -= Time.Step;
+            pauseLeft -= Time.Step;
             if (IsSolid(foot))
                 rb.Velocity = Vector2.Zero;
             return;
         }
-        (isidle, isFacingBlock, speed) = (false, false, defaultSpeed);
+        (isPausing, isPushing, speed) = (false, false, defaultSpeed);
         PlayWalk();
         Reverse();
     }
@@ -151,7 +138,7 @@ public sealed partial class MoveableCharacter
         var slope = wall is { Collider: { IsTrigger: false, Node.Tag: Tags.Block or Tags.Box, Body.Mass: > WallMass } } face
             ? Angles.Between(face.Normal, Vector2.UnitY)
             : 0;
-        if (Math.Abs(rb.Velocity.X) < StuckSpeed || (slope >= SteepSlope && !isFacingBlock))
+        if (Math.Abs(rb.Velocity.X) < StuckSpeed || (slope >= SteepSlope && !isPushing))
             GetUnstuck(foot, wall);
         rb.Velocity = rb.Velocity.WithX(WalkingVelocity);
     }
@@ -159,40 +146,40 @@ public sealed partial class MoveableCharacter
     private void Push()
     {
         var ahead = Cast(PushProbe);
-        if (!isFacingBlock && ahead?.Collider is { IsTrigger: false, Node.Tag: Tags.Block or Tags.Stone or Tags.Box } load)
+        if (!isPushing && ahead?.Collider is { IsTrigger: false, Node.Tag: Tags.Block or Tags.Stone or Tags.Box } load)
         {
-            isFacingBlock = true;
+            isPushing = true;
             var ratio = load.Body is { } body ? rb.Mass / body.Mass : 0;
             speed = ratio > HeavyMassRatio ? defaultSpeed * Math.Clamp(ratio, SlowestPushShare, 1) : HeavyPushSpeed;
-            ani.Play("Push", loop: true);
+            ani.Play(Pushing, loop: true);
             Cry(Voice.Push, 0.9f);
         }
-        else if (isFacingBlock && ahead is null)
+        else if (isPushing && ahead is null)
         {
-            (isFacingBlock, speed) = (false, defaultSpeed);
+            (isPushing, speed) = (false, defaultSpeed);
             PlayWalk();
         }
     }
 
     private void GetUnstuck(RayHit? foot, RayHit? wall)
     {
-        if (timer > 0)
+        if (stuckPatience > 0)
         {
-            timer = foot is null ? 0 : timer - Time.Step;
+            stuckPatience = foot is null ? 0 : stuckPatience - Time.Step;
         }
         else if (Cast(StepProbe) is not { Distance: > TooHighStep } step)
         {
-            timer = StuckPatience;
+            stuckPatience = StuckPatience;
             if (IsSolid(wall))
                 BeginPause(isLong: Rng.Rules.Chance(0.5f));
         }
-        else if (checkFrontObjectTimer < StepHesitation)
+        else if (stepLooked < StepHesitation)
         {
-            checkFrontObjectTimer += Time.Step;
+            stepLooked += Time.Step;
         }
         else
         {
-            (checkFrontObjectTimer, timer) = (0, StuckPatience);
+            (stepLooked, stuckPatience) = (0, StuckPatience);
             var reach = step.Distance < 0.3f ? 0.1f : 0;
             Run(DoJump(step.Point + new Vector2(reach * moveDirection, 0), isBigJump: false));
         }
@@ -201,11 +188,11 @@ public sealed partial class MoveableCharacter
     /// <summary>Stands for a moment, and then turns round.</summary>
     private void BeginPause(bool isLong)
     {
-        isidle = true;
+        isPausing = true;
         if (isLong)
             PlayIdle(loop: false);
         else
-            ani.Play("Idle", loop: false);
-        idleTimer = isLong ? ani.CurrentDuration : ShortPause;
+            ani.Play(Idle, loop: false);
+        pauseLeft = isLong ? ani.CurrentDuration : ShortPause;
     }
 }

@@ -6,14 +6,8 @@ namespace Quillamon.Objects;
 /// </summary>
 public sealed partial class MoveableCharacter : Component
 {
-    private const float WalkDelay = 0.7f;
-    private const float SetOffVolume = 0.2f;
-
     /// <summary>The <see cref="speed"/> at which the walk animation plays as drawn.</summary>
     private const float StrideSpeed = 38;
-
-    private static readonly string[] IdleActions = ["Idle", "Idle2", "Idle3", "Idle4"];
-    private static readonly string[] WinActions = ["Win", "Win2", "Win3"];
 
     /// <summary>Units a second, over the length of a physics step: 30 is 0.6 units a second.</summary>
     public float speed = 30;
@@ -28,17 +22,9 @@ public sealed partial class MoveableCharacter : Component
     /// <summary>The stars that circle a dazed head.</summary>
     public Node starShockObj = null!;
 
-    public bool isMoving;
-    public bool isDead;
-
-    /// <summary>The walking rules run at each physics step.</summary>
-    public bool isActive;
-
     private Body rb = null!;
     private CharacterInfo info = null!;
     private Node? pet;
-    private float defaultSpeed;
-    private bool isWon;
 
     private enum Voice
     {
@@ -57,15 +43,10 @@ public sealed partial class MoveableCharacter : Component
 
     public void Win()
     {
-        if (isWon)
+        if (mode == Mode.Won)
             return;
-        isWon = true;
         StopRoutines();
-        rb.Velocity = Vector2.Zero;
-        rb.GravityScale = 1;
-        ani.Play(GetActionWin(), loop: true);
-        Cry(Voice.Win, 0.55f);
-        (isActive, isMoving) = (false, false);
+        Enter(Mode.Won);
     }
 
     public void Reverse()
@@ -78,7 +59,7 @@ public sealed partial class MoveableCharacter : Component
     {
         rb.Velocity = Vector2.Zero;
         PlayIdle(loop: true);
-        ani.Queue("Idle", loop: true, ani.CurrentDuration);
+        ani.Queue(Idle, loop: true, ani.CurrentDuration);
         isMoving = false;
     }
 
@@ -91,22 +72,20 @@ public sealed partial class MoveableCharacter : Component
     /// <summary>Drops whatever it was doing and stands still, so that a teleporter can take it.</summary>
     public void SuspendWalking()
     {
-        if (isDead || isWon)
+        if (IsOver)
             return;
         StopRoutines();
-        (isActive, speed) = (false, defaultSpeed);
-        StopMoving();
+        Enter(Mode.Suspended);
     }
 
     /// <summary>Walks on after a journey that has cut short whatever jump, fall or pause was under way.</summary>
     public void ResumeWalking()
     {
-        if (isDead || isWon)
+        if (IsOver)
             return;
         StopRoutines();
-        (isActive, isGrounded, canJump) = (true, true, true);
-        (isidle, isFacingBlock) = (false, false);
-        (speed, rb.GravityScale, inAirTime) = (defaultSpeed, 1, 0);
+        Enter(Mode.Afoot);
+        ForgetTheWay();
         ContinueMoving();
     }
 
@@ -128,7 +107,7 @@ public sealed partial class MoveableCharacter : Component
         ani.SetData(info.dataAsset, info.skinName);
         defaultSpeed = speed;
         PlayIdle(loop: false);
-        ani.Queue("Idle", loop: true, ani.CurrentDuration);
+        ani.Queue(Idle, loop: true, ani.CurrentDuration);
         ani.Node.Yaw = moveDirection < 0 ? 180 : 0;
         CutController.instance.AddEvent(Move);
         if (petObj is not null && PrefInfo.GetPetId() != -1)
@@ -136,18 +115,6 @@ public sealed partial class MoveableCharacter : Component
     }
 
     private static string GetActionWin() => Rng.Looks.Pick(WinActions);
-
-    private void Move() => Run(DoMove());
-
-    private IEnumerable<Wait> DoMove()
-    {
-        yield return Wait.Seconds(WalkDelay);
-        if (isDead || isWon)
-            yield break;
-        isActive = true;
-        SoundManager.Instance.PlaySFX(SFX.start, SetOffVolume);
-        ContinueMoving();
-    }
 
     private IEnumerable<Wait> Approach(Vector2 pos)
     {
@@ -161,7 +128,7 @@ public sealed partial class MoveableCharacter : Component
 
     private void Flip() => ani.Node.Yaw += 180;
 
-    private void PlayWalk() => ani.Play("Walk", loop: true, speed / StrideSpeed);
+    private void PlayWalk() => ani.Play(Walking, loop: true, speed / StrideSpeed);
 
     // A long pause lasts as long as its action, so the actions all take the same time: the draw must not decide a level.
     private string GetActionIdle()
@@ -176,7 +143,7 @@ public sealed partial class MoveableCharacter : Component
         if (ani.Has(action))
             ani.Play(action, loop);
         else
-            ani.Play("Idle", loop: false);
+            ani.Play(Idle, loop: false);
     }
 
     private void Cry(Voice cry, float volume) => SoundManager.Instance.PlaySFX(data.sfxData[info.voice].GetSound((int)cry), volume);

@@ -44,7 +44,9 @@ public sealed class FirstMeeting(Spotlight spotlight) : Component
 
     private static IEnumerable<Wait> Speak(Meeting meeting)
     {
-        Game.canSlice = Game.ui.canPress = BackButton.Instance.canPress = false;
+        Game.Cover(meeting);
+        Game.ui.HoldButtons();
+        BackButton.Instance.canPress = false;
         var bubble = SpeechLine.Instance;
         bubble.SetUp(meeting.Lines, meeting.Mood, autoHide: true, meeting.Speaker);
         while (bubble.Node.IsActive && meeting.IsOn)
@@ -54,7 +56,7 @@ public sealed class FirstMeeting(Spotlight spotlight) : Component
         // After the end of an attempt, the locks are the next one's.
         if (meeting.Attempt != Game.Attempt)
             yield break;
-        Game.ui.GiveBackCutting();
+        Game.Uncover(meeting);
         Game.ui.GiveBackButtons();
     }
 

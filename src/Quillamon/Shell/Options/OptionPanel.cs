@@ -14,13 +14,13 @@ public sealed class OptionPanel : SoundPanel
     public override void SetUp()
     {
         Active();
-        GameController.Instance.canSlice = false;
+        GameController.Instance.Cover(this);
     }
 
     public override void Back()
     {
         base.Back();
-        GameController.Instance.ui.GiveBackCutting();
+        GameController.Instance.Uncover(this);
     }
 
     public void BackHome()

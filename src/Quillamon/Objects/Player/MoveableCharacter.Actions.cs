@@ -1,0 +1,25 @@
+namespace Quillamon.Objects;
+
+// The actions of the hero's rig that the character plays, by their names in content/rigs/hero.json.
+public sealed partial class MoveableCharacter
+{
+    private const string Idle = "Idle";
+    private const string Walking = "Walk";
+    private const string Pushing = "Push";
+    private const string Falling = "Tiepdat_lolung";
+
+    private const string ShortJump = "Jump_ngan";
+    private const string OpeningLeaf = "jump_bungdu";
+    private const string Gliding = "Jumpcycle";
+    private const string Landing = "Tiepdat";
+
+    private const string Poisoned = "Die Poison";
+    private const string Drowning = "Chetduoi";
+    private const string Flattened = "nga";
+    private const string Dazed = "Stun";
+
+    /// <summary>The long pauses that every character has; a character's own are in <see cref="CharacterInfo.idleActions"/>.</summary>
+    private static readonly string[] IdleActions = [Idle, "Idle2", "Idle3", "Idle4"];
+
+    private static readonly string[] WinActions = ["Win", "Win2", "Win3"];
+}
