@@ -6,6 +6,10 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>Seconds after which input that was locked for a win that never came is given back.</summary>
     private const float WinPatience = 10;
 
+    /// <summary>Seconds from an attempt's set-up before the back key is read, so that a press meant for the screen before
+    /// does not leave the level at once.</summary>
+    private const float BackKeyDelay = 1;
+
     private const int LevelHeartCounter = 1;
 
     public LevelGenerator levelGenerator = null!;
@@ -32,8 +36,9 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>What is open over the level, each once however often it says so.</summary>
     private readonly HashSet<object> covers = [];
 
-    /// <summary>The attempt keeps the back key from the level: from its set-up for a second, and while its win is
-    /// awaited. Only this class writes it.</summary>
+    /// <summary>The level keeps the back key to itself: while the game view comes in, from each set-up for
+    /// <see cref="BackKeyDelay"/>, on the way to the next level once the rating has been asked, and while a win is awaited.
+    /// Only this class writes it.</summary>
     private bool isBackKeyHeld;
 
     private Routine backKeyReturn = Routine.Ended;
@@ -82,7 +87,7 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     public void SetUp(LevelData levelData)
     {
         isBackKeyHeld = true;
-        backKeyReturn = After(1, () => isBackKeyHeld = false);
+        backKeyReturn = After(BackKeyDelay, () => isBackKeyHeld = false);
         Attempt++;
         Enter(AttemptPhase.Live);
         CutController.instance.Clean();
