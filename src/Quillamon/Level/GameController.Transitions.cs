@@ -67,9 +67,13 @@ public sealed partial class GameController
     public void OnBack()
     {
         if (canBack)
+        {
             Close();
-        else
-            BackButton.Instance.SetUp(this);
+            return;
+        }
+
+        BackButton.Instance.SetUp(this);
+        BackButton.Instance.Done();
     }
 
     private static void ShowComingSoonMessage() => MessagePanel.Instance.GetDialog(DialogType.ComingSoonMessage).Show([]);
@@ -99,7 +103,7 @@ public sealed partial class GameController
                 rate.Active(false);
             }
             yield return Wait.Until(() => !rate.Node.IsActive);
-            BackButton.Instance.canPress = false;
+            isBackKeyHeld = true;
         }
         SoundManager.Instance.PlaySFX(SFX.nextLevel, 0.25f);
         Flash.Instance.ActiveFlash();
@@ -140,7 +144,7 @@ public sealed partial class GameController
     private IEnumerable<Wait> DoShow()
     {
         canBack = false;
-        BackButton.Instance.canPress = false;
+        isBackKeyHeld = true;
         Node.LocalPosition = Vector2.Zero;
         yield return Wait.Seconds(0.1f);
         canBack = true;

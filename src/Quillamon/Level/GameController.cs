@@ -6,6 +6,10 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>Seconds after which input that was locked for a win that never came is given back.</summary>
     private const float WinPatience = 10;
 
+    /// <summary>Seconds from an attempt's set-up before the back key is read, so that a press meant for the screen before
+    /// does not leave the level at once.</summary>
+    private const float BackKeyDelay = 1;
+
     private const int LevelHeartCounter = 1;
 
     public LevelGenerator levelGenerator = null!;
@@ -32,6 +36,11 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>What is open over the level, each once however often it says so.</summary>
     private readonly HashSet<object> covers = [];
 
+    /// <summary>The level keeps the back key to itself: while the game view comes in, from each set-up for
+    /// <see cref="BackKeyDelay"/>, on the way to the next level once the rating has been asked, and while a win is awaited.
+    /// Only this class writes it.</summary>
+    private bool isBackKeyHeld;
+
     private Routine backKeyReturn = Routine.Ended;
     private Routine winWait = Routine.Ended;
 
@@ -52,6 +61,13 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>The character has reached its goal, and input is locked for the result that should follow.</summary>
     public bool IsAwaitingWin => Phase == AttemptPhase.AwaitingWin;
 
+    /// <summary>The attempt takes presses of the HUD's buttons: live, and not locked for a win that should follow.</summary>
+    public bool TakesButtons => Phase is AttemptPhase.Live or AttemptPhase.WinOverdue;
+
+    /// <summary>The back key is not read while the game is in view and the attempt holds it, its result waits a moment for
+    /// its panel (leaving then would forfeit the coins of a level that has been booked), or a speech is up.</summary>
+    public bool HoldsBackKey => Node.IsActive && (isBackKeyHeld || ui.IsAwaitingResultPanel || Singleton<SpeechLine>.OrNull?.IsUp == true);
+
     /// <summary>The character has reached its goal in this attempt, whatever came of it.</summary>
     public bool isWon { get; private set; }
 
@@ -70,8 +86,8 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
 
     public void SetUp(LevelData levelData)
     {
-        BackButton.Instance.canPress = false;
-        backKeyReturn = After(1, ActiveBackBtn);
+        isBackKeyHeld = true;
+        backKeyReturn = After(BackKeyDelay, () => isBackKeyHeld = false);
         Attempt++;
         Enter(AttemptPhase.Live);
         CutController.instance.Clean();
@@ -90,7 +106,6 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         EndAttempt();
         levelGenerator.Clean();
         borderObj.Hide();
-        ui.ReleaseButtons();
     }
 
     public bool CanSlice() => canSlice;
@@ -144,8 +159,6 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         Node.Hide();
     }
 
-    private static void ActiveBackBtn() => BackButton.Instance.canPress = true;
-
     private static void ShowLevelCounters()
     {
         CoinManager.Instance.Hide(-1);
@@ -170,14 +183,15 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
             case AttemptPhase.AwaitingWin:
                 isWon = true;
                 backKeyReturn.Stop();
-                SetButtonsEnabled(false);
+                isBackKeyHeld = true;
                 winWait = After(WinPatience, () => Enter(AttemptPhase.WinOverdue));
                 break;
             case AttemptPhase.WinOverdue:
-                SetButtonsEnabled(true);
+                isBackKeyHeld = false;
                 break;
             case AttemptPhase.Decided:
                 winWait.Stop();
+                isBackKeyHeld = false;
                 break;
             case AttemptPhase.Left:
                 backKeyReturn.Stop();
@@ -194,15 +208,6 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
             return;
         Enter(AttemptPhase.Decided);
         ui.ShowResult(level, coin, bonus, totalStar, isSkip);
-    }
-
-    private void SetButtonsEnabled(bool isEnabled)
-    {
-        if (isEnabled)
-            ui.ReleaseButtons();
-        else
-            ui.HoldButtons();
-        BackButton.Instance.canPress = isEnabled;
     }
 
     /// <summary>From here on nothing of the attempt counts, although its objects may still be seen for a moment.</summary>

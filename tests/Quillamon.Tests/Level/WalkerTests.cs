@@ -104,7 +104,8 @@ public sealed class WalkerTests
         // A prize that comes and goes while the level waits for its win leaves cutting off.
         RewardPanel.Instance.Give(new Prize(1, PrizeType.Coin));
         game.RunUntilHidden("RewardPanel", seconds: 5);
-        Assert.Equal((AttemptPhase.AwaitingWin, false), (controller.Phase, controller.CanSlice()));
+        Assert.Equal((AttemptPhase.AwaitingWin, false, false, false),
+            (controller.Phase, controller.ui.canPress, BackButton.Instance.canPress, controller.CanSlice()));
         game.Run(1);
         Assert.Equal(AttemptPhase.WinOverdue, controller.Phase);
         Assert.Equal((true, true, false), (controller.ui.canPress, BackButton.Instance.canPress, controller.CanSlice()));

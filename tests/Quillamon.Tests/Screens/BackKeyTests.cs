@@ -27,6 +27,42 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void In_a_level_one_press_closes_the_options_and_the_next_leaves()
+    {
+        using var game = Play();
+        game.Click("Hud/Options");
+        game.Run(0.5f);
+
+        game.Press(Key.Back);
+        game.Run(1);
+        Assert.False(game.IsShown("OptionPanel"));
+        Assert.True(Game.IsLive && BackButton.Instance.canPress);
+
+        game.Press(Key.Back);
+        game.Run(2);
+        Assert.False(Game.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_panel_that_closes_in_the_first_second_of_a_level_does_not_give_the_key_back_early()
+    {
+        using var game = GameDriver.Play(Json, 1);
+        var started = Time.Real;
+        game.Click("Hud/Options");
+        game.Click("OptionPanel/Close");
+        game.RunUntilHidden("OptionPanel");
+        Assert.InRange(Time.Real - started, 0, 0.8f);
+
+        game.Press(Key.Back);
+        game.Run(0.1f);
+        Assert.True(Game.IsLive && Game.Node.IsActive);
+        game.RunUntil(() => BackButton.Instance.canPress, "the level's second", seconds: 1);
+        game.Press(Key.Back);
+        game.Run(2);
+        Assert.False(Game.Node.IsActive);
+    }
+
+    [Fact]
     public void The_key_still_works_after_the_album_which_is_never_on_the_stack()
     {
         using var game = GameDriver.Start();

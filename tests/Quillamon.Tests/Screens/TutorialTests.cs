@@ -135,6 +135,32 @@ public sealed class TutorialTests
         Assert.True(Game.CanSlice());
     }
 
+    /// <summary>The skip panel opens while the camera zooms in, and the speech comes over it.</summary>
+    [Theory]
+    [InlineData("SkipPanel/Close"), InlineData("UseSkip")]
+    public void A_panel_that_closes_under_a_speech_leaves_the_hud_to_it_but_its_skip_goes_through(string choice)
+    {
+        using var game = Play();
+        FlagKey key = new("Meeting", false, inCloud: false);
+        FirstMeeting.Introduce(game.Get<Flag>(), key, ["A line that takes rather a long time to type out in full"], Mood.Joy);
+        game.Click("Hud/Skip");
+        game.RunUntil(() => Bubble.isTalking, "the speech");
+        game.Click(choice);
+
+        if (choice == "UseSkip")
+        {
+            game.WatchVideo();
+            game.RunUntilShown("WinPanel");
+            return;
+        }
+
+        game.Run(0.5f);
+        Assert.True(Bubble.isTalking);
+        Assert.False(Game.ui.canPress || BackButton.Instance.canPress);
+        game.RunUntilHidden("SpeechLine");
+        Assert.True(Game.ui.canPress && BackButton.Instance.canPress);
+    }
+
     [Fact]
     public void The_hand_swipes_until_the_player_presses()
     {

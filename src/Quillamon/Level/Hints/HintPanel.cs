@@ -21,12 +21,6 @@ public sealed class HintPanel : Panel
         GameController.Instance.Uncover(this);
     }
 
-    public override void Deactive()
-    {
-        base.Deactive();
-        Hud.GiveBackButtons();
-    }
-
     public void UseHint()
     {
         if (!HintManager.Instance.canWatchAd && PrefInfo.GetTotalHint() <= 0)

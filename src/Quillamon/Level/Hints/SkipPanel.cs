@@ -17,7 +17,6 @@ public sealed class SkipPanel : Panel
 
     public override void Back()
     {
-        Hud.GiveBackButtons();
         GameController.Instance.Uncover(this);
         base.Back();
     }

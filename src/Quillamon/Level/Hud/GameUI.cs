@@ -1,7 +1,7 @@
 namespace Quillamon.Level;
 
 /// <summary>The display and the buttons over a level, and the way from a result to its panel.</summary>
-public sealed class GameUI : Component, ICleanable, IOnPurchased
+public sealed class GameUI : Component, IOnPurchased
 {
     private const float ResultDelay = 1;
     private const int RetriesBeforePointer = 4;
@@ -19,9 +19,9 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
     public ResultPanel result = null!;
     public ResultFailPanel failResult = null!;
 
-    /// <summary>Whether the buttons work. Only this class writes it, and the latest word holds: a give-back lifts every
-    /// hold, whoever made it.</summary>
-    public bool canPress { get; private set; } = true;
+    /// <summary>Whether the buttons work: while the attempt takes them and nothing is open over the level. Nobody sets it;
+    /// a panel or a speech covers the level instead, and the buttons come back when the last cover has gone.</summary>
+    public bool canPress => Game.TakesButtons && !Game.IsCovered;
 
     /// <summary>Retries in a row from the retry button.</summary>
     public int retryCount;
@@ -35,11 +35,13 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
 
     private static GameController Game => GameController.Instance;
 
+    /// <summary>The attempt has its result, and its panel opens when the wait is over.</summary>
+    public bool IsAwaitingResultPanel => resultWait.IsRunning;
+
     public void SetUp(LevelData levelData)
     {
         StopRoutines();
         Active();
-        canPress = true;
         sliceLine.SetEffect(PrefInfo.GetEffectId());
         Run(HudMotions.Fill(levelProgress, ((levelData.level - 1) % LevelData.LevelsPerChapter + 1f) / LevelData.LevelsPerChapter));
         currentLevelText.Value = LanguageManager.Format("Game_Level_Text", levelData.level, "<size=8>LVL</size>-n-{0}");
@@ -87,7 +89,6 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
     public void ShowResult(int level, int coin, int bonus, int totalStar, bool isSkip)
     {
         retryCount = 0;
-        canPress = false;
         foreach (var panel in (ReadOnlySpan<Panel>)[OptionPanel.Instance, HintPanel.Instance, SkipPanel.Instance])
         {
             if (panel.IsOpen)
@@ -97,16 +98,6 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
         pendingWin = isSkip || totalStar != 0 ? (coin, bonus, totalStar) : null;
         resultWait = Run(WaitForResult(level));
     }
-
-    /// <summary>For whatever took the buttons away for a while: gives them back, unless the attempt has been decided
-    /// meanwhile or is waiting for its win.</summary>
-    public void GiveBackButtons() => canPress = Game.IsLive && !Game.IsAwaitingWin;
-
-    /// <summary>Takes the buttons away for whatever opens over the level, until a give-back.</summary>
-    public void HoldButtons() => canPress = false;
-
-    /// <summary>Gives the buttons back whatever the attempt's phase, as a prize that has been announced does.</summary>
-    public void ReleaseButtons() => canPress = true;
 
     public void OpenOption()
     {
@@ -124,7 +115,6 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
     {
         if (!canPress)
             return;
-        canPress = false;
         retryCount++;
         HeartManager.Instance.IsAllowPlay();
         Game.Retry();
@@ -158,22 +148,21 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
         if (!canPress)
             return;
         FireBaseManager.Instance.LogPressSkip();
-        canPress = false;
         SkipPanel.Instance.SetUp();
     }
 
-    /// <summary>Asks for the video that skips the level.</summary>
+    /// <summary>Asks for the video that skips the level. A panel's skip button calls it once the panel has closed, and
+    /// the attempt alone can refuse it: a speech that began while the panel was open does not take the choice back.</summary>
     public void Skip()
     {
-        if (canPress)
+        if (Game.TakesButtons)
             MasterControl.Instance.ShowRewardedAd(RewardType.Other, this);
     }
 
     public void OnPurchased() => Game.SkipLevel();
 
-    public void OnCancelled() => GiveBackButtons();
-
-    public void Clean() => canPress = true;
+    /// <summary>Nothing to give back: the buttons follow the attempt and its covers.</summary>
+    public void OnCancelled() { }
 
     public void Show()
     {
@@ -215,14 +204,11 @@ public sealed class GameUI : Component, ICleanable, IOnPurchased
         var attempt = Game.Attempt;
         for (var timer = ResultDelay; timer > 0; timer -= Time.Delta)
         {
-            // Leaving now would forfeit the coins of a level that has already been booked.
-            BackButton.Instance.canPress = false;
             yield return Wait.Frame;
             if (Game.Attempt != attempt)
                 yield break;
         }
 
-        BackButton.Instance.canPress = true;
         SpeechLine.Instance.Skip();
         Deactive();
         if (!TryOpenWinPanel(level))

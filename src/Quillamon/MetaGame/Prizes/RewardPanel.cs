@@ -47,7 +47,7 @@ public sealed class RewardPanel : Panel
         Time.Hold(this);
         rewardText.Value = amount;
         Active();
-        AllowPlay(false);
+        GameController.Instance.Cover(this);
     }
 
     public override void Back()
@@ -56,7 +56,7 @@ public sealed class RewardPanel : Panel
             HeartManager.Instance.Show(1);
         isShowingHeartInfo = false;
         Time.Release(this);
-        AllowPlay(true);
+        GameController.Instance.Uncover(this);
         base.Back();
     }
 
@@ -65,17 +65,5 @@ public sealed class RewardPanel : Panel
         timer -= Time.RealDelta;
         if (timer <= 0 && IsOpen)
             Close();
-    }
-
-    private void AllowPlay(bool isAllowed)
-    {
-        if (isAllowed)
-            GameController.Instance.Uncover(this);
-        else
-            GameController.Instance.Cover(this);
-        if (isAllowed)
-            GameController.Instance.ui.ReleaseButtons();
-        else
-            GameController.Instance.ui.HoldButtons();
     }
 }

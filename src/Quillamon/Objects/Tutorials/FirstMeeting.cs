@@ -45,8 +45,6 @@ public sealed class FirstMeeting(Spotlight spotlight) : Component
     private static IEnumerable<Wait> Speak(Meeting meeting)
     {
         Game.Cover(meeting);
-        Game.ui.HoldButtons();
-        BackButton.Instance.canPress = false;
         var bubble = SpeechLine.Instance;
         bubble.SetUp(meeting.Lines, meeting.Mood, autoHide: true, meeting.Speaker);
         while (bubble.Node.IsActive && meeting.IsOn)
@@ -57,7 +55,6 @@ public sealed class FirstMeeting(Spotlight spotlight) : Component
         if (meeting.Attempt != Game.Attempt)
             yield break;
         Game.Uncover(meeting);
-        Game.ui.GiveBackButtons();
     }
 
     private IEnumerable<Wait> HostAll()

@@ -28,6 +28,9 @@ public sealed class SpeechLine : Component
 
     public static SpeechLine Instance => Singleton<SpeechLine>.Instance;
 
+    /// <summary>The bubble is in view, which holds the back key: a press would leave the level under the speaker's words.</summary>
+    public bool IsUp => Node.IsActive;
+
     /// <summary>A line is being typed or held.</summary>
     public bool isTalking { get; private set; }
 
@@ -70,14 +73,12 @@ public sealed class SpeechLine : Component
 
     public void Deactive()
     {
-        BackButton.Instance.canPress = true;
         isTalking = false;
         Node.Hide();
     }
 
     protected override void OnUpdate()
     {
-        BackButton.Instance.canPress = false;
         if (!GameController.Instance.Node.IsActive)
             Deactive();
     }

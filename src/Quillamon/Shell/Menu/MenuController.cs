@@ -48,7 +48,8 @@ public sealed class MenuController : Component, OnBack
 
     public void OnBack()
     {
-        BackButton.Instance.canPress = true;
+        // The menu stays where it is, so the press is dealt with here and not by a close.
+        BackButton.Instance.Done();
         Exit.Instance.SetUp();
     }
 

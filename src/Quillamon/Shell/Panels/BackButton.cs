@@ -8,14 +8,18 @@ public sealed class BackButton : Component
     private const float KeyPause = 0.7f;
     private const float KeyPauseInGame = 1.5f;
 
-    /// <summary>Whether the key is read. It is not from a press until the screen has closed.</summary>
-    public bool canPress = true;
+    /// <summary>Whether the key is read: not from a press until that press has been dealt with, and not while the level
+    /// holds the key. Nobody sets it; each of the two has one owner.</summary>
+    public bool canPress => !isPressPending && !(Singleton<GameController>.OrNull?.HoldsBackKey ?? false);
 
     private readonly List<OnBack> listenners = [];
     private Screen? closing;
     private float timer;
     private float readyAt;
     private bool isHandlingKey;
+
+    /// <summary>The key's own lock: a press has reached a screen, and that screen has not yet said it is done.</summary>
+    private bool isPressPending;
 
     public static BackButton Instance => Singleton<BackButton>.Instance;
 
@@ -55,7 +59,7 @@ public sealed class BackButton : Component
             return;
         if (Top is not { } top)
         {
-            canPress = true;
+            isPressPending = false;
             return;
         }
 
@@ -75,8 +79,8 @@ public sealed class BackButton : Component
         }
     }
 
-    /// <summary>A screen has finished closing, so the key works again.</summary>
-    public void Done() => canPress |= Top is not null;
+    /// <summary>A screen has finished closing, or has dealt with a press without closing, so the key works again.</summary>
+    public void Done() => isPressPending &= Top is null;
 
     protected override void OnCreate()
     {
@@ -97,7 +101,7 @@ public sealed class BackButton : Component
         listenners.RemoveAll(IsGone);
         if (Top is not { } top)
             return;
-        canPress = false;
+        isPressPending = true;
         timer = IsNamed(top, "Game") ? KeyPauseInGame : KeyPause;
         Back(isByKeyPressed: true);
     }

@@ -107,7 +107,6 @@ public sealed partial class Controller : Component
     public void PrepareGame(LevelData levelData)
     {
         FireBaseManager.Instance.LogLevel(levelData.level, levelData.mode);
-        BackButton.Instance.canPress = false;
         PrefInfo.SetSelectedLevel(levelData.level, levelData.mode);
         gameController.Clean();
         gameController.SetUp(levelData);
