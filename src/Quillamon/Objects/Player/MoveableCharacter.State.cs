@@ -28,8 +28,11 @@ public sealed partial class MoveableCharacter
         /// <summary>A teleporter holds it, and lets it go with <see cref="ResumeWalking"/>.</summary>
         Suspended,
 
-        /// <summary>At its goal, cheering, for the rest of the attempt.</summary>
+        /// <summary>At its goal, cheering, until the attempt is lost or over.</summary>
         Won,
+
+        /// <summary>At its goal when the attempt was lost after all: it stands there, no longer cheering.</summary>
+        Stopped,
 
         /// <summary>Hit, drowned or without ground below: it may still slide, but nothing steers it.</summary>
         Dead,
@@ -131,7 +134,7 @@ public sealed partial class MoveableCharacter
 
     public bool isDead => mode == Mode.Dead;
 
-    private bool IsOver => mode is Mode.Won or Mode.Dead;
+    private bool IsOver => mode is Mode.Won or Mode.Stopped or Mode.Dead;
 
     private bool IsGrounded => footing == Footing.Grounded;
 
@@ -159,6 +162,9 @@ public sealed partial class MoveableCharacter
                 ani.Play(GetActionWin(), loop: true);
                 Cry(Voice.Win, WinVolume);
                 isMoving = false;
+                break;
+            case Mode.Stopped:
+                ani.Play(Idle, loop: true);
                 break;
         }
     }

@@ -26,6 +26,9 @@ public sealed partial class MoveableCharacter
 
     protected override void OnStep()
     {
+        // A cheer lasts only as long as the attempt it was for, which the level may still lose when its other goals are unmet.
+        if (mode == Mode.Won && GameController.Instance.IsForfeit)
+            Enter(Mode.Stopped);
         if (mode != Mode.Afoot)
             return;
         var foot = Cast(FootProbe);
