@@ -198,7 +198,8 @@ public sealed partial class MoveableCharacter
         pauseLeft = isLong ? ani.CurrentDuration : ShortPause;
     }
 
-    // Every entry into the air stops the legs; a fall also stops its way and its pace, and gives its leaf's gravity.
+    // Every entry into the air stops the legs, and a fall also its way and its pace, and sets the gravity that it falls by.
+    // Leaving a glide gives back full gravity; the ground starts the time in the air afresh and watches for ledges again.
     private void Enter(Footing next)
     {
         if (footing == Footing.Gliding)
