@@ -10,10 +10,12 @@ public enum AttemptPhase
     /// <summary>Under way with no result, and open to cuts.</summary>
     Live,
 
-    /// <summary>The character has reached its goal, and input is locked for the result that should follow.</summary>
+    /// <summary>The character has reached a goal, and input is locked for the result that should follow: a win once the
+    /// level's other goals are met. If the wait runs out at the character's goal, the attempt is lost.</summary>
     AwaitingWin,
 
-    /// <summary>The goal was reached but no result followed in time: the buttons are back, cutting is not.</summary>
+    /// <summary>The character pressed its own button and walks on, but no result followed in time: the buttons are back,
+    /// cutting is not.</summary>
     WinOverdue,
 
     /// <summary>Won, skipped or lost, and the player has not moved on.</summary>

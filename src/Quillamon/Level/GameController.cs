@@ -3,7 +3,9 @@ namespace Quillamon.Level;
 /// <summary>Drives one attempt at a level, from its set-up to its one result, and the moves between attempts.</summary>
 public sealed partial class GameController : Component, IOnLevelFinished, ICleanable, OnBack
 {
-    /// <summary>Seconds after which input that was locked for a win that never came is given back.</summary>
+    /// <summary>Seconds that a reached goal waits for its result. If the level's other goals are still unmet then, as when
+    /// a monster lives or a ghost is unbeaten, a character cheering at its goal has lost the attempt, and one that walks
+    /// on from its own button gets the buttons back.</summary>
     private const float WinPatience = 10;
 
     /// <summary>Seconds from an attempt's set-up before the back key is read, so that a press meant for the screen before
@@ -71,6 +73,9 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>The character has reached its goal in this attempt, whatever came of it.</summary>
     public bool isWon { get; private set; }
 
+    /// <summary>The goal reached is where the character stays and cheers, so nothing more of its own can follow.</summary>
+    private bool isAtGoal;
+
     /// <summary>Nothing is open over the level, and the attempt is live with its goal not reached.</summary>
     public bool canSlice => covers.Count == 0 && IsLive && !isWon;
 
@@ -127,11 +132,14 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
     /// <summary>Reports the attempt as lost.</summary>
     public void Lose() => Decide(selectedLevelData.level, 0, 0, 0, false);
 
-    /// <summary>The character has reached its goal: input is locked while the level makes up its mind.</summary>
-    public void WaitForWinning()
+    /// <summary>The character has reached a goal: input is locked while the level makes up its mind, for at most
+    /// <see cref="WinPatience"/>. The flag after the character's own button starts the wait again, at the goal.</summary>
+    /// <param name="atGoal">It cheers there for good, rather than walking on from its own button.</param>
+    public void WaitForWinning(bool atGoal)
     {
-        if (isWon || !IsLive)
+        if (!IsLive || (isWon && (isAtGoal || !atGoal)))
             return;
+        isAtGoal = atGoal;
         Enter(AttemptPhase.AwaitingWin);
     }
 
@@ -177,14 +185,15 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
         switch (next)
         {
             case AttemptPhase.Live:
-                (isWon, EarnedStars) = (false, 0);
+                (isWon, isAtGoal, EarnedStars) = (false, false, 0);
                 covers.Clear();
                 break;
             case AttemptPhase.AwaitingWin:
                 isWon = true;
                 backKeyReturn.Stop();
                 isBackKeyHeld = true;
-                winWait = After(WinPatience, () => Enter(AttemptPhase.WinOverdue));
+                winWait.Stop();
+                winWait = After(WinPatience, EndWinWait);
                 break;
             case AttemptPhase.WinOverdue:
                 isBackKeyHeld = false;
@@ -198,6 +207,14 @@ public sealed partial class GameController : Component, IOnLevelFinished, IClean
                 winWait.Stop();
                 break;
         }
+    }
+
+    private void EndWinWait()
+    {
+        if (isAtGoal)
+            Lose();
+        else
+            Enter(AttemptPhase.WinOverdue);
     }
 
     /// <summary>The gate through which an attempt's one result passes: the first report ends play and shows the result,

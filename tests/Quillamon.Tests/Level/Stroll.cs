@@ -7,7 +7,8 @@ internal static class Stroll
 {
     public const string Flat = """{ "kind": "ground", "rect": [-4.3, -7, 4.3, 0] }""";
 
-    public static string Json(string objects = Flat, float flagHeight = 0, int par = 1) => FormattableString.Invariant($$"""
+    /// <param name="goals">How many goals win it: the flag and, for more, what <paramref name="objects"/> brings.</param>
+    public static string Json(string objects = Flat, float flagHeight = 0, int par = 1, int goals = 1) => FormattableString.Invariant($$"""
         { "objects": [
             { "kind": "girder", "rect": [-4.2, 4, -1, 4.2] },
             { "kind": "block", "rect": [-4, 4.2, -1.2, 4.6] },
@@ -15,10 +16,12 @@ internal static class Stroll
             { "kind": "flag", "at": [3, {{flagHeight}}] },
             {{objects}}
           ],
-          "solution": [{{string.Join(",", Enumerable.Repeat("""{ "time": 0, "from": [-3.5, 5], "to": [-3.5, 3.8] }""", par))}}] }
+          "solution": [{{string.Join(",", Enumerable.Repeat("""{ "time": 0, "from": [-3.5, 5], "to": [-3.5, 3.8] }""", par))}}],
+          "rule": { "kind": "goals", "target": {{goals}} } }
         """);
 
-    public static GameDriver Play(string objects = Flat, float flagHeight = 0) => GameDriver.Play(Json(objects, flagHeight), number: 5);
+    public static GameDriver Play(string objects = Flat, float flagHeight = 0, int goals = 1) =>
+        GameDriver.Play(Json(objects, flagHeight, goals: goals), number: 5);
 
     public static void CutSpareBlock(this GameDriver game, int times = 1)
     {

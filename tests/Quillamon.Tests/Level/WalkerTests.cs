@@ -87,6 +87,49 @@ public sealed class WalkerTests
         Assert.Equal(outcome, game.RunToOutcome(12));
     }
 
+    private const string MonsterAbove = """
+        , { "kind": "ground", "rect": [1, 2, 4.3, 2.3] }, { "kind": "monster", "at": [3, 2.3] }
+        """;
+
+    // At the flag; at the flag after its own button, which locked play before; at its button for a cage.
+    [Theory]
+    [InlineData("")]
+    [InlineData("""
+        , { "kind": "button", "at": [-1, 0], "works": ["it"], "playerOnly": true },
+        { "kind": "laser", "id": "it", "at": [3.5, 3], "angle": 90 }
+        """)]
+    [InlineData("""
+        , { "kind": "button", "at": [-1, 0], "works": ["it"], "playerOnly": true },
+        { "kind": "cage", "id": "it", "at": [-3, 1.5], "friend": "clover" }
+        """)]
+    public void Cheering_at_its_goal_with_a_monster_alive_it_loses_when_the_wait_runs_out(string way)
+    {
+        using var game = Stroll.Play(Stroll.Flat + MonsterAbove + way, goals: 2);
+        var controller = GameController.Instance;
+        var character = game.Get<MoveableCharacter>();
+        game.CutSpareBlock();
+        game.RunUntil(() => character.ani.CurrentName?.StartsWith("Win", StringComparison.Ordinal) == true, "the cheer");
+        game.Run(9.5f);
+        Assert.Equal((AttemptPhase.AwaitingWin, false, false), (controller.Phase, controller.ui.canPress, controller.CanSlice()));
+
+        game.RunUntilShown("FailPanel", seconds: 2);
+        Assert.Equal(Outcome.Lost, game.Outcome);
+        Assert.DoesNotContain("Win", character.ani.CurrentName, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_goal_met_while_the_flag_waits_wins()
+    {
+        using var game = Stroll.Play(Stroll.Flat + MonsterAbove, goals: 2);
+        game.CutSpareBlock();
+        game.RunUntil(() => GameController.Instance.isWon, "the flag");
+        game.Run(6);
+        game.Get<Creature>().Stun();
+        game.RunUntilShown("WinPanel", seconds: 4);
+        Assert.Equal(Outcome.Won, game.Outcome);
+        Assert.Contains("Win", game.Get<MoveableCharacter>().ani.CurrentName, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void When_the_characters_own_button_leads_nowhere_the_hud_comes_back_but_cutting_does_not()
     {

@@ -34,7 +34,7 @@ internal static class StillLevel
     /// <summary>Wins with three stars and no cut, which pays 8 coins, and waits for the panel.</summary>
     public static void Win(this GameDriver game)
     {
-        Game.WaitForWinning();
+        Game.WaitForWinning(atGoal: true);
         Game.OnFinished(Game.levelGenerator.selectedLevelMap, 3, false);
         game.RunUntilShown("WinPanel");
     }

@@ -33,7 +33,7 @@ public sealed class WinPanelTests
     public void Each_medal_chimes_as_it_comes_and_rings_as_it_settles(int stars)
     {
         using var game = Play();
-        Game.WaitForWinning();
+        Game.WaitForWinning(atGoal: true);
         Game.OnFinished(Game.levelGenerator.selectedLevelMap, stars, false);
         game.RunUntilShown("WinPanel");
         game.Run(3);

@@ -32,7 +32,7 @@ public sealed class Flag : Component
         ps.Play();
         SoundManager.Instance.PlaySFX(SFX.congrat, 1);
         sign?.Dismiss();
-        GameController.Instance.WaitForWinning();
+        GameController.Instance.WaitForWinning(atGoal: true);
         After(ReportDelay, Check);
     }
 

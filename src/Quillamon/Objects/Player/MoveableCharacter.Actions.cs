@@ -18,8 +18,16 @@ public sealed partial class MoveableCharacter
     private const string Flattened = "nga";
     private const string Dazed = "Stun";
 
-    /// <summary>The long pauses that every character has; a character's own are in <see cref="CharacterInfo.idleActions"/>.</summary>
-    private static readonly string[] IdleActions = [Idle, "Idle2", "Idle3", "Idle4"];
+    private const string Idle2 = "Idle2";
+    private const string Idle3 = "Idle3";
+    private const string Idle4 = "Idle4";
 
-    private static readonly string[] WinActions = ["Win", "Win2", "Win3"];
+    private const string Cheer = "Win";
+    private const string Cheer2 = "Win2";
+    private const string Cheer3 = "Win3";
+
+    /// <summary>The long pauses that every character has; a character's own are in <see cref="CharacterInfo.idleActions"/>.</summary>
+    private static readonly string[] IdleActions = [Idle, Idle2, Idle3, Idle4];
+
+    private static readonly string[] WinActions = [Cheer, Cheer2, Cheer3];
 }

@@ -87,10 +87,12 @@ public sealed partial class MoveableCharacter
 
     private void TestWater()
     {
-        isTouchingWater = Rays.Cast(Node.Position + headPos, -Vector2.UnitY, 1, LayerMask.Of(Layers.Water))?.Distance <= DrowningDepth;
-        if (!isTouchingWater)
-            drownTimer = 0;
-        else if (drownTimer < BreathTime)
+        var isUnder = Rays.Cast(Node.Position + headPos, -Vector2.UnitY, 1, LayerMask.Of(Layers.Water))?.Distance <= DrowningDepth;
+        if (isUnder != (water == Water.Under))
+            Enter(isUnder ? Water.Under : Water.Dry);
+        if (!isUnder)
+            return;
+        if (drownTimer < BreathTime)
             drownTimer += Time.Step;
         else
             Drown();

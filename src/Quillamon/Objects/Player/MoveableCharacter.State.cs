@@ -1,14 +1,18 @@
 namespace Quillamon.Objects;
 
-// Everything about the character that changes as it plays: one mode, which says who steers the body, and the walk facts
-// that its rules keep from step to step. The facts outlast a change of mode, since that is how the character behaves: a
-// pause survives a fall, and the legs that a landing set going may start again in the middle of a hop.
+// Everything about the character that changes as it plays, as one machine. Its mode says who steers the body. Beside the
+// mode run six regions, each always in one of its states, which outlast a change of mode because that is how the
+// character behaves: a pause survives a fall, and the legs that a landing set going may start again in the middle of a
+// hop. A rule changes a region only by entering another of its states, through that region's Enter: a state's entry
+// sets what it owns, and where leaving a state must undo something, its exit there does. The timers kept beside a
+// region say which state or region owns them, and how long they last.
 public sealed partial class MoveableCharacter
 {
     /// <summary>Seconds from the first cut to setting off.</summary>
     private const float WalkDelay = 0.7f;
 
     private const float SetOffVolume = 0.2f;
+    private const float WinVolume = 0.55f;
 
     private enum Mode
     {
@@ -24,58 +28,119 @@ public sealed partial class MoveableCharacter
         /// <summary>A teleporter holds it, and lets it go with <see cref="ResumeWalking"/>.</summary>
         Suspended,
 
-        /// <summary>At its goal, cheering, for the rest of the attempt.</summary>
+        /// <summary>At its goal, cheering, until the attempt is lost or over.</summary>
         Won,
+
+        /// <summary>At its goal when the attempt was lost after all: it stands there, no longer cheering.</summary>
+        Stopped,
 
         /// <summary>Hit, drowned or without ground below: it may still slide, but nothing steers it.</summary>
         Dead,
     }
 
+    /// <summary>How its legs go. A pause or a push outlasts a hop and a fall, and only a journey forgets it.</summary>
+    private enum Gait
+    {
+        /// <summary>At <see cref="speed"/>, looking out for a load ahead and for being stuck.</summary>
+        Walking,
+
+        /// <summary>Against a load ahead, at the pace that its weight allows, until nothing is ahead.</summary>
+        Pushing,
+
+        /// <summary>Standing for <see cref="pauseLeft"/> seconds more while the legs go, and then turning round.</summary>
+        Pausing,
+    }
+
+    /// <summary>What is under it.</summary>
+    private enum Footing
+    {
+        Grounded,
+
+        /// <summary>The leaf of a leap has opened over ground, so it lands at the next step that it feels ground.</summary>
+        Lifted,
+
+        Falling,
+
+        /// <summary>Falling slowly under the open leaf, since there is ground a drop below.</summary>
+        Gliding,
+    }
+
+    /// <summary>Whether it leaps off a ledge ahead: not from the leap until the next landing.</summary>
+    private enum LedgeWatch
+    {
+        Watching,
+        Leapt,
+    }
+
+    /// <summary>How it takes making no way while it walks.</summary>
+    private enum Stall
+    {
+        /// <summary>It waits <see cref="stuckPatience"/> seconds more for the way to clear.</summary>
+        Patient,
+
+        /// <summary>Out of patience: it looks for a step to hop onto, and otherwise turns back from a wall.</summary>
+        Impatient,
+    }
+
+    /// <summary>A belt's boost, which is on at every other step on a belt.</summary>
+    private enum Belt
+    {
+        Off,
+        Boosted,
+    }
+
+    private enum Water
+    {
+        Dry,
+
+        /// <summary>Head under water, for <see cref="drownTimer"/> seconds.</summary>
+        Under,
+    }
+
     private Mode mode;
+    private Gait gait;
+    private Footing footing;
+    private LedgeWatch ledge;
+    private Stall stall;
+    private Belt belt;
+    private Water water;
 
     /// <summary>The legs go: the walking velocity is applied at each step in <see cref="Mode.Afoot"/>, and a block that
     /// strikes it then hurts.</summary>
     public bool isMoving;
 
-    /// <summary>The <see cref="speed"/> that the level gave, which pushing and belts change for a while.</summary>
+    /// <summary>The <see cref="speed"/> that the level gave, which pushing, belts and falls change for a while.</summary>
     private float defaultSpeed;
 
-    // On the ground, or in the air since a fall or the opening of the leaf, for inAirTime seconds.
-    private bool isGrounded = true;
-    private float inAirTime;
-
-    // Seconds left before a fall counts while the ground is gone, counted anew once it has counted.
-    private float fallGrace = FallGrace;
-
-    // Watching for a ledge to leap off: off for the leap, on again at the landing. Seconds left to hesitate at one.
-    private bool canJump = true;
-    private float ledgeHesitation = LedgeHesitation;
-
-    // Standing for a moment before it turns round, for pauseLeft seconds more.
-    private bool isPausing;
+    /// <summary><see cref="Gait.Pausing"/>'s seconds.</summary>
     private float pauseLeft;
 
-    // Pushing what is ahead, at the speed that its weight allows.
-    private bool isPushing;
+    // The footing's own: seconds without a foot while the fall grace ran, counted since it last landed or fell (while it
+    // is over LongestFall, it lands where it is); and seconds left before a fall counts while the ground is gone, which
+    // runs on from stretch to stretch and starts afresh once a fall has counted.
+    private float inAirTime;
+    private float fallGrace = FallGrace;
 
-    // On a belt the boost is on at every other step.
-    private bool isBoosted;
+    /// <summary>The ledge watch's seconds left to hesitate at a ledge.</summary>
+    private float ledgeHesitation = LedgeHesitation;
 
-    // Seconds of patience left while it makes no way, and seconds it has looked at a step it might hop onto.
+    // The stall's own: the patience of Stall.Patient, and the seconds it has looked at a step it might hop onto, which
+    // add up over its stalls until it hops.
     private float stuckPatience = StuckPatience;
     private float stepLooked;
 
-    // Head under water, for drownTimer seconds.
-    private bool isTouchingWater;
+    /// <summary><see cref="Water.Under"/>'s seconds.</summary>
     private float drownTimer;
 
     public bool isDead => mode == Mode.Dead;
 
-    private bool IsOver => mode is Mode.Won or Mode.Dead;
+    private bool IsOver => mode is Mode.Won or Mode.Stopped or Mode.Dead;
 
-    // A mode has an entry and no exit, since nothing that a mode starts is undone by leaving it for any other. What a
-    // change forgets depends on who makes it: a teleporter's release forgets the way (ResumeWalking), and the end of a
-    // hop keeps every walk fact as it was.
+    private bool IsGrounded => footing == Footing.Grounded;
+
+    // A mode has only an entry: what it starts is either replaced by the next mode's entry (the legs, a routine that the
+    // change stops) or belongs to a region, which the mode's change leaves as it was. A teleporter's release forgets the
+    // way (ResumeWalking), and the end of a hop keeps every region's state.
     private void Enter(Mode next)
     {
         mode = next;
@@ -95,10 +160,101 @@ public sealed partial class MoveableCharacter
                 rb.Velocity = Vector2.Zero;
                 rb.GravityScale = 1;
                 ani.Play(GetActionWin(), loop: true);
-                Cry(Voice.Win, 0.55f);
+                Cry(Voice.Win, WinVolume);
                 isMoving = false;
                 break;
+            case Mode.Stopped:
+                ani.Play(Idle, loop: true);
+                break;
         }
+    }
+
+    // Walking's entry gives it back its own pace, which a push, a belt or a fall had changed. A pause keeps the pace that
+    // it began at, so a pause that a push ran into ends that push with it.
+    private void Enter(Gait next)
+    {
+        gait = next;
+        if (next == Gait.Walking)
+            speed = defaultSpeed;
+    }
+
+    /// <summary>The entry of <see cref="Gait.Pushing"/>.</summary>
+    private void StartPushing(float pace)
+    {
+        Enter(Gait.Pushing);
+        speed = pace;
+        ani.Play(Pushing, loop: true);
+        Cry(Voice.Push, 0.9f);
+    }
+
+    /// <summary>The entry of <see cref="Gait.Pausing"/>: it stands for a moment, and then turns round.</summary>
+    private void BeginPause(bool isLong)
+    {
+        Enter(Gait.Pausing);
+        if (isLong)
+            PlayIdle(loop: false);
+        else
+            ani.Play(Idle, loop: false);
+        pauseLeft = isLong ? ani.CurrentDuration : ShortPause;
+    }
+
+    // Every entry into the air stops the legs, and a fall also its way and its pace, and sets the gravity that it falls by.
+    // Leaving a glide gives back full gravity; the ground starts the time in the air afresh and watches for ledges again.
+    private void Enter(Footing next)
+    {
+        if (footing == Footing.Gliding)
+            rb.GravityScale = 1;
+        footing = next;
+        switch (next)
+        {
+            case Footing.Grounded:
+                inAirTime = 0;
+                Enter(LedgeWatch.Watching);
+                break;
+            case Footing.Lifted:
+                isMoving = false;
+                break;
+            case Footing.Falling or Footing.Gliding:
+                (isMoving, inAirTime, speed) = (false, 0, 0);
+                rb.Velocity = rb.Velocity.WithX(0);
+                rb.GravityScale = next == Footing.Gliding ? GlideGravity : 1;
+                if (next == Footing.Falling)
+                    ani.Play(Falling, loop: true);
+                else if (ani.CurrentName is not (ShortJump or OpeningLeaf))
+                    ani.Play(Gliding, loop: true);
+                break;
+        }
+    }
+
+    private void Enter(LedgeWatch next)
+    {
+        if (ledge == LedgeWatch.Leapt)
+            ledgeHesitation = LedgeHesitation;
+        ledge = next;
+    }
+
+    private void Enter(Stall next)
+    {
+        stall = next;
+        if (next == Stall.Patient)
+            stuckPatience = StuckPatience;
+    }
+
+    /// <param name="pace">The boosted <see cref="speed"/>.</param>
+    private void Enter(Belt next, float pace = 0)
+    {
+        if (belt == Belt.Boosted)
+            speed = defaultSpeed;
+        belt = next;
+        if (next == Belt.Boosted)
+            speed = pace;
+    }
+
+    private void Enter(Water next)
+    {
+        if (water == Water.Under)
+            drownTimer = 0;
+        water = next;
     }
 
     /// <summary>Sets off after the first cut, from wherever it then is, unless the attempt is over for it.</summary>
@@ -114,11 +270,10 @@ public sealed partial class MoveableCharacter
         ContinueMoving();
     }
 
-    /// <summary>What a journey cuts short: a jump, a fall, a pause or a push under way.</summary>
+    /// <summary>What a journey cuts short: it walks at its own pace on the ground, whatever its gait and footing were.</summary>
     private void ForgetTheWay()
     {
-        (isGrounded, canJump) = (true, true);
-        (isPausing, isPushing) = (false, false);
-        (speed, rb.GravityScale, inAirTime) = (defaultSpeed, 1, 0);
+        Enter(Gait.Walking);
+        Enter(Footing.Grounded);
     }
 }

@@ -26,11 +26,14 @@ public sealed partial class MoveableCharacter
 
     protected override void OnStep()
     {
+        // A cheer lasts only as long as the attempt it was for, which the level may still lose when its other goals are unmet.
+        if (mode == Mode.Won && GameController.Instance.IsForfeit)
+            Enter(Mode.Stopped);
         if (mode != Mode.Afoot)
             return;
         var foot = Cast(FootProbe);
         WatchForLedge();
-        if (!isDead && (isTouchingWater || foot?.Collider.Node.Tag == Tags.Pond))
+        if (!isDead && (water == Water.Under || foot?.Collider.Node.Tag == Tags.Pond))
             TestWater();
         if (isDead)
             return;
@@ -40,7 +43,7 @@ public sealed partial class MoveableCharacter
         else
             WatchForFall();
 
-        if (isMoving && isPausing)
+        if (isMoving && gait == Gait.Pausing)
             Pause(foot);
         else if (isMoving)
             Walk(foot);
@@ -49,7 +52,7 @@ public sealed partial class MoveableCharacter
     private void WatchForLedge()
     {
         var below = Cast(DropProbe);
-        if (!canJump || below?.Distance <= DropDistance)
+        if (ledge == LedgeWatch.Leapt || below?.Distance <= DropDistance)
             return;
         if (ledgeHesitation > 0)
         {
@@ -61,34 +64,29 @@ public sealed partial class MoveableCharacter
         }
         else
         {
-            (canJump, ledgeHesitation) = (false, LedgeHesitation);
+            Enter(LedgeWatch.Leapt);
             Run(DoJump(rb.Position + new Vector2(LedgeJumpLength * moveDirection, 0), isBigJump: true));
         }
     }
 
     private void Stand(RayHit? foot)
     {
-        if (!isGrounded)
+        if (!IsGrounded)
             Land();
         else if (ani.CurrentName == OpeningLeaf)
-            (isMoving, isGrounded) = (false, false);
+            Enter(Footing.Lifted);
 
-        if (isBoosted)
-        {
-            (isBoosted, speed) = (false, defaultSpeed);
-        }
-        else if (foot?.Collider.Node is { Tag: Tags.TreatMill } belt)
-        {
-            (isBoosted, speed) = (true, TreadmillBoost * belt.FindAbove<Conveyor>()!.speed);
-        }
+        if (belt == Belt.Boosted)
+            Enter(Belt.Off);
+        else if (foot?.Collider.Node is { Tag: Tags.TreatMill } conveyor)
+            Enter(Belt.Boosted, TreadmillBoost * conveyor.FindAbove<Conveyor>()!.speed);
     }
 
     private void Land()
     {
-        (isGrounded, canJump, inAirTime) = (true, true, 0);
+        Enter(Footing.Grounded);
         ani.Play(Landing, loop: false);
         rb.Velocity = rb.Velocity.WithX(0);
-        rb.GravityScale = 1;
         Cry(Voice.Land, 0.5f);
         Run(StandUpThenMove());
     }
@@ -106,15 +104,8 @@ public sealed partial class MoveableCharacter
         fallGrace = FallGrace;
         if (rb.Velocity.Y >= -1 || !isMoving)
             return;
-        (isGrounded, isMoving) = (false, false);
-        (inAirTime, speed) = (0, 0);
-        rb.Velocity = rb.Velocity.WithX(0);
         var glides = IsSolid(below) && below?.Distance > DropDistance;
-        rb.GravityScale = glides ? GlideGravity : 1;
-        if (!glides)
-            ani.Play(Falling, loop: true);
-        else if (ani.CurrentName is not (ShortJump or OpeningLeaf))
-            ani.Play(Gliding, loop: true);
+        Enter(glides ? Footing.Gliding : Footing.Falling);
     }
 
     private void Pause(RayHit? foot)
@@ -126,7 +117,7 @@ public sealed partial class MoveableCharacter
                 rb.Velocity = Vector2.Zero;
             return;
         }
-        (isPausing, isPushing, speed) = (false, false, defaultSpeed);
+        Enter(Gait.Walking);
         PlayWalk();
         Reverse();
     }
@@ -138,7 +129,7 @@ public sealed partial class MoveableCharacter
         var slope = wall is { Collider: { IsTrigger: false, Node.Tag: Tags.Block or Tags.Box, Body.Mass: > WallMass } } face
             ? Angles.Between(face.Normal, Vector2.UnitY)
             : 0;
-        if (Math.Abs(rb.Velocity.X) < StuckSpeed || (slope >= SteepSlope && !isPushing))
+        if (Math.Abs(rb.Velocity.X) < StuckSpeed || (slope >= SteepSlope && gait != Gait.Pushing))
             GetUnstuck(foot, wall);
         rb.Velocity = rb.Velocity.WithX(WalkingVelocity);
     }
@@ -146,30 +137,29 @@ public sealed partial class MoveableCharacter
     private void Push()
     {
         var ahead = Cast(PushProbe);
-        if (!isPushing && ahead?.Collider is { IsTrigger: false, Node.Tag: Tags.Block or Tags.Stone or Tags.Box } load)
+        if (gait != Gait.Pushing && ahead?.Collider is { IsTrigger: false, Node.Tag: Tags.Block or Tags.Stone or Tags.Box } load)
         {
-            isPushing = true;
             var ratio = load.Body is { } body ? rb.Mass / body.Mass : 0;
-            speed = ratio > HeavyMassRatio ? defaultSpeed * Math.Clamp(ratio, SlowestPushShare, 1) : HeavyPushSpeed;
-            ani.Play(Pushing, loop: true);
-            Cry(Voice.Push, 0.9f);
+            StartPushing(ratio > HeavyMassRatio ? defaultSpeed * Math.Clamp(ratio, SlowestPushShare, 1) : HeavyPushSpeed);
         }
-        else if (isPushing && ahead is null)
+        else if (gait == Gait.Pushing && ahead is null)
         {
-            (isPushing, speed) = (false, defaultSpeed);
+            Enter(Gait.Walking);
             PlayWalk();
         }
     }
 
     private void GetUnstuck(RayHit? foot, RayHit? wall)
     {
-        if (stuckPatience > 0)
+        if (stall == Stall.Patient)
         {
             stuckPatience = foot is null ? 0 : stuckPatience - Time.Step;
+            if (stuckPatience <= 0)
+                Enter(Stall.Impatient);
         }
         else if (Cast(StepProbe) is not { Distance: > TooHighStep } step)
         {
-            stuckPatience = StuckPatience;
+            Enter(Stall.Patient);
             if (IsSolid(wall))
                 BeginPause(isLong: Rng.Rules.Chance(0.5f));
         }
@@ -179,20 +169,10 @@ public sealed partial class MoveableCharacter
         }
         else
         {
-            (stepLooked, stuckPatience) = (0, StuckPatience);
+            stepLooked = 0;
+            Enter(Stall.Patient);
             var reach = step.Distance < 0.3f ? 0.1f : 0;
             Run(DoJump(step.Point + new Vector2(reach * moveDirection, 0), isBigJump: false));
         }
-    }
-
-    /// <summary>Stands for a moment, and then turns round.</summary>
-    private void BeginPause(bool isLong)
-    {
-        isPausing = true;
-        if (isLong)
-            PlayIdle(loop: false);
-        else
-            ani.Play(Idle, loop: false);
-        pauseLeft = isLong ? ani.CurrentDuration : ShortPause;
     }
 }

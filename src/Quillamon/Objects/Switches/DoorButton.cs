@@ -43,11 +43,13 @@ public sealed class DoorButton : Component
         ? body.Find<MoveableCharacter>() is { IsInPlay: true }
         : body.Tag is Tags.Player or Tags.Block or Tags.Stone or Tags.Box;
 
+    // A cage's button is the character's goal, where it stays and cheers; from any other it walks on.
     private void Greet(MoveableCharacter character)
     {
-        GameController.Instance.WaitForWinning();
         var first = listenner.FirstOrDefault()?.ToString() ?? "";
-        if (first.Contains("Cage", StringComparison.Ordinal))
+        var opensCage = first.Contains("Cage", StringComparison.Ordinal);
+        GameController.Instance.WaitForWinning(atGoal: opensCage);
+        if (opensCage)
             character.Win();
         else if (!first.Contains("Laser", StringComparison.Ordinal))
             character.Reverse();
