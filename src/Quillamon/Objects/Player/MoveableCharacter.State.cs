@@ -138,11 +138,12 @@ public sealed partial class MoveableCharacter
 
     private bool IsGrounded => footing == Footing.Grounded;
 
-    // A mode has only an entry: what it starts is either replaced by the next mode's entry (the legs, a routine that the
-    // change stops) or belongs to a region, which the mode's change leaves as it was. A teleporter's release forgets the
-    // way (ResumeWalking), and the end of a hop keeps every region's state.
+    // A change of mode runs the exit of the mode left and then the entry of the next. Only Suspended and Won have exits
+    // (see Leave): the other modes start nothing that outlasts them, since the next entry sets the legs and the regions
+    // outlast the change (the end of a hop keeps every region's state), and Stopped and Dead are never left.
     private void Enter(Mode next)
     {
+        Leave(mode, next);
         mode = next;
         switch (next)
         {
@@ -163,10 +164,19 @@ public sealed partial class MoveableCharacter
                 Cry(Voice.Win, WinVolume);
                 isMoving = false;
                 break;
-            case Mode.Stopped:
-                ani.Play(Idle, loop: true);
-                break;
         }
+    }
+
+    // The exits. Released by a teleporter to walk on, it forgets the way, since the journey cut short whatever jump, fall
+    // or pause was under way. Killed inside, it keeps the way it went in, so a body that went in gliding still falls by
+    // the glide's gravity; and Won's entry sets its own gravity and stillness. The cheer ends with Won, whose only way out
+    // is to Stopped, when the attempt is lost after all.
+    private void Leave(Mode left, Mode next)
+    {
+        if (left == Mode.Suspended && next == Mode.Afoot)
+            ForgetTheWay();
+        else if (left == Mode.Won)
+            ani.Play(Idle, loop: true);
     }
 
     // Walking's entry gives it back its own pace, which a push, a belt or a fall had changed. A pause keeps the pace that

@@ -85,7 +85,6 @@ public sealed partial class MoveableCharacter : Component
             return;
         StopRoutines();
         Enter(Mode.Afoot);
-        ForgetTheWay();
         ContinueMoving();
     }
 
