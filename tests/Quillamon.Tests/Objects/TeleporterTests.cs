@@ -54,6 +54,26 @@ public sealed class TeleporterTests
         Assert.Equal(Outcome.Won, game.RunToOutcome(15));
     }
 
+    // Only a release to walk on forgets the way: killed inside, it comes out as it went in, still falling by the glide.
+    [Fact]
+    public void A_character_killed_inside_a_portal_comes_out_gliding_as_it_went_in()
+    {
+        using var game = MachineYard.Play($$"""
+            {{Shelf}}, { "kind": "ground", "rect": [-2, -1.4, 0.9, -1] }, { "kind": "player", "at": [-1, -1] },
+            { "kind": "portals", "at": [1.2, -1.8], "to": [-1, 2.5], "toExit": "left" }
+            """);
+        var character = game.Get<MoveableCharacter>();
+        var body = character.Node.Get<Body>();
+        game.StartWalking();
+        game.RunUntil(() => body.Kind == BodyKind.Kinematic, "the portal to take it in", 10);
+        var glide = body.GravityScale;
+        character.HitByLaser();
+        game.RunUntil(() => body.Kind == BodyKind.Dynamic, "the portal to let it out", 3);
+        Assert.True(character.isDead);
+        Assert.Equal(glide, body.GravityScale);
+        Assert.InRange(glide, 0, 0.5f);
+    }
+
     [Theory]
     [InlineData("false", 1), InlineData("true", -3)]
     public void The_character_comes_out_of_the_other_door_which_a_stone_ignores(string turns, float flagX)

@@ -20,7 +20,7 @@ public sealed record PlayerObject : PlacedObject
         {
             speed = Speed,
             moveDirection = (int)Heading,
-            ani = new Skeleton(Rigs.Get("hero"), loop: "Idle") { Order = Depth.Player },
+            ani = new Skeleton(Rigs.Get("hero"), loop: MoveableCharacter.Idle) { Order = Depth.Player },
             data = Catalogue.Characters,
             starShockObj = Daze().At(0, Size.Y + 0.2f).Hidden(),
             petObj = PetPrefab.Companion,

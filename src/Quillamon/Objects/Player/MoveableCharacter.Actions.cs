@@ -3,7 +3,8 @@ namespace Quillamon.Objects;
 // The actions of the hero's rig that the character plays, by their names in content/rigs/hero.json.
 public sealed partial class MoveableCharacter
 {
-    private const string Idle = "Idle";
+    /// <summary>The stance it stands in, and the loop its figure is built with.</summary>
+    public const string Idle = "Idle";
     private const string Walking = "Walk";
     private const string Pushing = "Push";
     private const string Falling = "Tiepdat_lolung";

@@ -13,6 +13,9 @@ public sealed partial class MoveableCharacter
     private const float LeafOpeningTime = 1.667f;
     private const float ShortLandingTime = 0.3f;
 
+    /// <summary>Seconds that it lies on after the landing has played, before it gets up.</summary>
+    private const float StandUpMargin = 0.1f;
+
     /// <summary>A hop that gains less height than this has got nowhere.</summary>
     private const float LeastClimb = 0.05f;
 
@@ -86,8 +89,8 @@ public sealed partial class MoveableCharacter
 
     private IEnumerable<Wait> StandUpThenMove()
     {
-        yield return Wait.Seconds(ani.CurrentDuration + 0.1f);
-        speed = defaultSpeed;
+        yield return Wait.Seconds(ani.CurrentDuration + StandUpMargin);
+        Enter(Pace.Level);
         ContinueMoving();
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillamon.Objects;
 
 // Everything about the character that changes as it plays, as one machine. Its mode says who steers the body. Beside the
-// mode run six regions, each always in one of its states, which outlast a change of mode because that is how the
+// mode run eight regions, each always in one of its states, which outlast a change of mode because that is how the
 // character behaves: a pause survives a fall, and the legs that a landing set going may start again in the middle of a
 // hop. A rule changes a region only by entering another of its states, through that region's Enter: a state's entry
 // sets what it owns, and where leaving a state must undo something, its exit there does. The timers kept beside a
@@ -97,6 +97,37 @@ public sealed partial class MoveableCharacter
         Under,
     }
 
+    /// <summary>Whether the legs go: the walking velocity is applied at each step in <see cref="Mode.Afoot"/>, and a
+    /// block that strikes it then hurts.</summary>
+    private enum Legs
+    {
+        Still,
+        Going,
+    }
+
+    /// <summary>
+    /// Whose pace it walks at: the last that set one. The states that set a pace each set it at a moment of their own,
+    /// so the latest wins over one whose state goes on: a fall's halt outlasts the landing until it stands up, and a
+    /// belt's boost gives back the level's pace in the middle of a push.
+    /// </summary>
+    private enum Pace
+    {
+        /// <summary>The level's <see cref="speed"/>.</summary>
+        Level,
+
+        /// <summary>What the weight of a load allows, since a push began.</summary>
+        Load,
+
+        /// <summary>A belt's boost, since its step began.</summary>
+        Boost,
+
+        /// <summary>None, since a fall began, until it stands up or another pace is set.</summary>
+        Halted,
+    }
+
+    /// <summary>+1 for right, -1 for left.</summary>
+    public int moveDirection = 1;
+
     private Mode mode;
     private Gait gait;
     private Footing footing;
@@ -104,13 +135,11 @@ public sealed partial class MoveableCharacter
     private Stall stall;
     private Belt belt;
     private Water water;
+    private Legs legs;
+    private Pace pace;
 
-    /// <summary>The legs go: the walking velocity is applied at each step in <see cref="Mode.Afoot"/>, and a block that
-    /// strikes it then hurts.</summary>
-    public bool isMoving;
-
-    /// <summary>The <see cref="speed"/> that the level gave, which pushing, belts and falls change for a while.</summary>
-    private float defaultSpeed;
+    /// <summary>The pace that <see cref="Pace.Load"/> or <see cref="Pace.Boost"/> gave, in the units of <see cref="speed"/>.</summary>
+    private float givenPace;
 
     /// <summary><see cref="Gait.Pausing"/>'s seconds.</summary>
     private float pauseLeft;
@@ -134,26 +163,38 @@ public sealed partial class MoveableCharacter
 
     public bool isDead => mode == Mode.Dead;
 
+    public bool isMoving => legs == Legs.Going;
+
+    /// <summary>The pace it walks at, in the units of <see cref="speed"/>.</summary>
+    private float CurrentPace => pace switch
+    {
+        Pace.Level => speed,
+        Pace.Halted => 0,
+        _ => givenPace,
+    };
+
     private bool IsOver => mode is Mode.Won or Mode.Stopped or Mode.Dead;
 
     private bool IsGrounded => footing == Footing.Grounded;
 
-    // A mode has only an entry: what it starts is either replaced by the next mode's entry (the legs, a routine that the
-    // change stops) or belongs to a region, which the mode's change leaves as it was. A teleporter's release forgets the
-    // way (ResumeWalking), and the end of a hop keeps every region's state.
+    // A change of mode runs the exit of the mode left and then the entry of the next. The legs are the entries': Afoot's
+    // sets them going, and those of Hopping, Suspended, Won and Dead still them (Stopped only follows Won). Only Suspended
+    // and Won have exits (see Leave): the other modes start nothing that outlasts them, since the regions outlast the
+    // change (the end of a hop keeps every region's state), and Stopped and Dead are never left.
     private void Enter(Mode next)
     {
+        Leave(mode, next);
         mode = next;
         switch (next)
         {
             case Mode.Afoot:
-                isMoving = true;
+                Enter(Legs.Going);
                 break;
             case Mode.Hopping or Mode.Dead:
-                isMoving = false;
+                Enter(Legs.Still);
                 break;
             case Mode.Suspended:
-                speed = defaultSpeed;
+                Enter(Pace.Level);
                 StopMoving();
                 break;
             case Mode.Won:
@@ -161,12 +202,21 @@ public sealed partial class MoveableCharacter
                 rb.GravityScale = 1;
                 ani.Play(GetActionWin(), loop: true);
                 Cry(Voice.Win, WinVolume);
-                isMoving = false;
-                break;
-            case Mode.Stopped:
-                ani.Play(Idle, loop: true);
+                Enter(Legs.Still);
                 break;
         }
+    }
+
+    // The exits. Released by a teleporter to walk on, it forgets the way, since the journey cut short whatever jump, fall
+    // or pause was under way. Killed inside, it keeps the way it went in, so a body that went in gliding still falls by
+    // the glide's gravity; and Won's entry sets its own gravity and stillness. The cheer ends with Won, whose only way out
+    // is to Stopped, when the attempt is lost after all.
+    private void Leave(Mode left, Mode next)
+    {
+        if (left == Mode.Suspended && next == Mode.Afoot)
+            ForgetTheWay();
+        else if (left == Mode.Won)
+            ani.Play(Idle, loop: true);
     }
 
     // Walking's entry gives it back its own pace, which a push, a belt or a fall had changed. A pause keeps the pace that
@@ -175,14 +225,15 @@ public sealed partial class MoveableCharacter
     {
         gait = next;
         if (next == Gait.Walking)
-            speed = defaultSpeed;
+            Enter(Pace.Level);
     }
 
     /// <summary>The entry of <see cref="Gait.Pushing"/>.</summary>
-    private void StartPushing(float pace)
+    /// <param name="units">The pace that the load's weight allows.</param>
+    private void StartPushing(float units)
     {
         Enter(Gait.Pushing);
-        speed = pace;
+        Enter(Pace.Load, units);
         ani.Play(Pushing, loop: true);
         Cry(Voice.Push, 0.9f);
     }
@@ -212,10 +263,12 @@ public sealed partial class MoveableCharacter
                 Enter(LedgeWatch.Watching);
                 break;
             case Footing.Lifted:
-                isMoving = false;
+                Enter(Legs.Still);
                 break;
             case Footing.Falling or Footing.Gliding:
-                (isMoving, inAirTime, speed) = (false, 0, 0);
+                Enter(Legs.Still);
+                Enter(Pace.Halted);
+                inAirTime = 0;
                 rb.Velocity = rb.Velocity.WithX(0);
                 rb.GravityScale = next == Footing.Gliding ? GlideGravity : 1;
                 if (next == Footing.Falling)
@@ -240,14 +293,14 @@ public sealed partial class MoveableCharacter
             stuckPatience = StuckPatience;
     }
 
-    /// <param name="pace">The boosted <see cref="speed"/>.</param>
-    private void Enter(Belt next, float pace = 0)
+    /// <param name="units">The boosted pace.</param>
+    private void Enter(Belt next, float units = 0)
     {
         if (belt == Belt.Boosted)
-            speed = defaultSpeed;
+            Enter(Pace.Level);
         belt = next;
         if (next == Belt.Boosted)
-            speed = pace;
+            Enter(Pace.Boost, units);
     }
 
     private void Enter(Water next)
@@ -256,6 +309,11 @@ public sealed partial class MoveableCharacter
             drownTimer = 0;
         water = next;
     }
+
+    private void Enter(Legs next) => legs = next;
+
+    /// <param name="units">The pace of <see cref="Pace.Load"/> or <see cref="Pace.Boost"/>.</param>
+    private void Enter(Pace next, float units = 0) => (pace, givenPace) = (next, units);
 
     /// <summary>Sets off after the first cut, from wherever it then is, unless the attempt is over for it.</summary>
     private void Move() => Run(DoMove());

@@ -140,7 +140,7 @@ public sealed partial class MoveableCharacter
         if (gait != Gait.Pushing && ahead?.Collider is { IsTrigger: false, Node.Tag: Tags.Block or Tags.Stone or Tags.Box } load)
         {
             var ratio = load.Body is { } body ? rb.Mass / body.Mass : 0;
-            StartPushing(ratio > HeavyMassRatio ? defaultSpeed * Math.Clamp(ratio, SlowestPushShare, 1) : HeavyPushSpeed);
+            StartPushing(ratio > HeavyMassRatio ? speed * Math.Clamp(ratio, SlowestPushShare, 1) : HeavyPushSpeed);
         }
         else if (gait == Gait.Pushing && ahead is null)
         {

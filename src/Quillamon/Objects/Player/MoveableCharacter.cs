@@ -6,14 +6,12 @@ namespace Quillamon.Objects;
 /// </summary>
 public sealed partial class MoveableCharacter : Component
 {
-    /// <summary>The <see cref="speed"/> at which the walk animation plays as drawn.</summary>
+    /// <summary>The pace at which the walk animation plays as drawn, in the units of <see cref="speed"/>.</summary>
     private const float StrideSpeed = 38;
 
-    /// <summary>Units a second, over the length of a physics step: 30 is 0.6 units a second.</summary>
+    /// <summary>The level's pace, which pushing, belts and falls change for a while: units a second over the length of
+    /// a physics step, so 30 is 0.6 units a second.</summary>
     public float speed = 30;
-
-    /// <summary>+1 for right, -1 for left.</summary>
-    public int moveDirection = 1;
 
     public Skeleton ani = null!;
     public CharacterData data = null!;
@@ -39,7 +37,7 @@ public sealed partial class MoveableCharacter : Component
     /// <summary>Whether goals and pickups heed it. It walks on behind the fail panel, and a dead one may still slide.</summary>
     public bool IsInPlay => !isDead && !GameController.Instance.IsForfeit;
 
-    private float WalkingVelocity => Time.Step * moveDirection * speed;
+    private float WalkingVelocity => Time.Step * moveDirection * CurrentPace;
 
     public void Win()
     {
@@ -60,12 +58,12 @@ public sealed partial class MoveableCharacter : Component
         rb.Velocity = Vector2.Zero;
         PlayIdle(loop: true);
         ani.Queue(Idle, loop: true, ani.CurrentDuration);
-        isMoving = false;
+        Enter(Legs.Still);
     }
 
     public void ContinueMoving()
     {
-        isMoving = true;
+        Enter(Legs.Going);
         PlayWalk();
     }
 
@@ -85,14 +83,13 @@ public sealed partial class MoveableCharacter : Component
             return;
         StopRoutines();
         Enter(Mode.Afoot);
-        ForgetTheWay();
         ContinueMoving();
     }
 
     /// <summary>Walks along the heading until it stands at a point, or has clearly missed it.</summary>
+    /// <remarks>Only a suspended character is led so, whose legs the suspension stilled: the routine alone moves it.</remarks>
     public void MoveTo(Vector2 pos)
     {
-        isMoving = false;
         PlayWalk();
         Run(Approach(pos));
     }
@@ -105,7 +102,6 @@ public sealed partial class MoveableCharacter : Component
         rb = Node.Get<Body>();
         info = data.Get(PrefInfo.GetCharacterId());
         ani.SetData(info.dataAsset, info.skinName);
-        defaultSpeed = speed;
         PlayIdle(loop: false);
         ani.Queue(Idle, loop: true, ani.CurrentDuration);
         ani.Node.Yaw = moveDirection < 0 ? 180 : 0;
@@ -128,7 +124,7 @@ public sealed partial class MoveableCharacter : Component
 
     private void Flip() => ani.Node.Yaw += 180;
 
-    private void PlayWalk() => ani.Play(Walking, loop: true, speed / StrideSpeed);
+    private void PlayWalk() => ani.Play(Walking, loop: true, CurrentPace / StrideSpeed);
 
     // A long pause lasts as long as its action, so the actions all take the same time: the draw must not decide a level.
     private string GetActionIdle()
