@@ -6,30 +6,44 @@ namespace Quillamon.Content.Files;
 public static class Sounds
 {
     private static readonly Lazy<HashSet<string>> Written = new(ReadNames);
-    private static readonly OrderedDictionary<string, AudioClip> Clips = [];
 
+    // Clips are asked for on more than one thread: the menu dresses its grounds beside the boot bar's frames, while the
+    // main thread builds the screens and the audio host reads the lists at every frame.
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<string, AudioClip> Clips = [];
+    private static readonly List<AudioClip> Order = [];
     private static readonly List<AudioClip> Foreseen = [];
 
     /// <summary>Every clip asked for so far, oldest first, for a host that wants to synthesise ahead of need.</summary>
-    public static IReadOnlyList<AudioClip> Requested => Clips.Values;
+    public static IReadOnlyList<AudioClip> Requested { get; } = new Guarded(Order);
 
     /// <summary>
     /// The music that screens will loop, oldest first, for a host to make before anything else and to keep, so that a
     /// screen's music starts with the screen.
     /// </summary>
-    public static IReadOnlyList<AudioClip> Ahead => Foreseen;
+    public static IReadOnlyList<AudioClip> Ahead { get; } = new Guarded(Foreseen);
 
     public static void MakeAhead(string name)
     {
-        if (!Foreseen.Contains(Get(name)))
-            Foreseen.Add(Get(name));
+        var clip = Get(name);
+        lock (Gate)
+        {
+            if (!Foreseen.Contains(clip))
+                Foreseen.Add(clip);
+        }
     }
 
     public static AudioClip Get(string name)
     {
-        if (!Clips.TryGetValue(name, out var clip))
-            Clips[name] = clip = new AudioClip(name);
-        return clip;
+        lock (Gate)
+        {
+            if (!Clips.TryGetValue(name, out var clip))
+            {
+                Clips[name] = clip = new AudioClip(name);
+                Order.Add(clip);
+            }
+            return clip;
+        }
     }
 
     /// <summary>The variants of a clip: its name followed by 1, 2, 3 and so on.</summary>
@@ -51,5 +65,35 @@ public static class Sounds
             names.UnionWith(recipes.RootElement.EnumerateObject().Select(recipe => recipe.Name));
         }
         return names;
+    }
+
+    /// <summary>A list that only grows, read under the gate; enumerating it reads a copy.</summary>
+    private sealed class Guarded(List<AudioClip> items) : IReadOnlyList<AudioClip>
+    {
+        public int Count
+        {
+            get
+            {
+                lock (Gate)
+                    return items.Count;
+            }
+        }
+
+        public AudioClip this[int index]
+        {
+            get
+            {
+                lock (Gate)
+                    return items[index];
+            }
+        }
+
+        public IEnumerator<AudioClip> GetEnumerator()
+        {
+            lock (Gate)
+                return items.ToList().GetEnumerator();
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }
